@@ -1,0 +1,1 @@
+namespace WarWagon.Engine; internal static class Placeholder {}

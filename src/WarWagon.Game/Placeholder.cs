@@ -1,0 +1,1 @@
+namespace WarWagon.Game; internal static class Placeholder {}

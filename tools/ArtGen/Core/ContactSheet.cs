@@ -10,7 +10,7 @@ public static class ContactSheet
 
     public static SKBitmap Compose(IReadOnlyList<(SpriteRecipe Recipe, SKBitmap Bitmap)> sprites, IReadOnlyList<SpritePreview> previews)
     {
-        var groups = sprites.GroupBy(s => s.Recipe.Path.Split('/')[0]).ToList();
+        var groups = sprites.GroupBy(s => s.Recipe.Path.Split('/')[0]).OrderBy(g => g.Key, StringComparer.Ordinal).ToList();
         var rows = PreviewRows(previews);
         int height = Margin + groups.Sum(g => Header + (g.Count() + Columns - 1) / Columns * CellHeight)
             + (previews.Count > 0 ? Header + rows.Sum(r => r.Max(p => p.Height) + 40) : 0) + Margin;
@@ -67,11 +67,14 @@ public static class ContactSheet
     {
         var box = SKRect.Create(x, y, preview.Width, preview.Height);
         Checkerboard(canvas, box);
+        canvas.Save();
+        canvas.ClipRect(box);
         foreach (var (path, dx, dy) in preview.Layers)
         {
             if (!bitmaps.TryGetValue(path, out var layer)) throw new InvalidOperationException($"preview {preview.Name} names an unknown sprite {path}");
             canvas.DrawBitmap(layer, x + dx, y + dy);
         }
+        canvas.Restore();
         Lettering.Caption(canvas, preview.Name, x, y + preview.Height + 26, 18, Palette.White);
     }
 

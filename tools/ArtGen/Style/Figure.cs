@@ -44,6 +44,9 @@ public sealed class Figure : IDisposable
         return Transform(m, scale);
     }
 
+    /// <summary>Flips the figure left to right.</summary>
+    public Figure Mirror() => Transform(SKMatrix.CreateScale(-1, 1, 50, 50), 1);
+
     public Figure Turn(float degrees)
     {
         var m = SKMatrix.CreateRotationDegrees(degrees, 50, 50);

@@ -106,6 +106,15 @@ public static class Toon
         canvas.Restore();
     }
 
+    /// <summary>Draws inside the rectangle only: pieces that run off the edge of their sprite.</summary>
+    public static void Within(SKCanvas canvas, SKRect rect, Action draw)
+    {
+        canvas.Save();
+        canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: true);
+        draw();
+        canvas.Restore();
+    }
+
     // The part of the shape that a copy moved by (dx, dy) leaves uncovered: a rim along one side.
     private static void Crescent(SKCanvas canvas, SKPath path, float dx, float dy, SKColor color, float opacity)
     {

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace WarWagon.Benchmarks;
+
+/// <summary>
+/// Times a frame function after a warm-up and reports the mean and worst time per frame and the
+/// managed bytes allocated per frame on this thread (steady state).
+/// </summary>
+public sealed class FrameMeter
+{
+    public int warmupFrames { get; init; } = 300;
+    public int measuredFrames { get; init; } = 3000;
+
+    public void Measure(string label, Action frame)
+    {
+        for (int i = 0; i < warmupFrames; i++) frame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        double worst = 0;
+        var total = Stopwatch.StartNew();
+        var one = new Stopwatch();
+        for (int i = 0; i < measuredFrames; i++)
+        {
+            one.Restart();
+            frame();
+            worst = Math.Max(worst, one.Elapsed.TotalMilliseconds);
+        }
+        total.Stop();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        Console.WriteLine($"{label}: {total.Elapsed.TotalMilliseconds / measuredFrames:F4} ms/frame mean, {worst:F3} ms worst, {(double)bytes / measuredFrames:F1} bytes/frame allocated over {measuredFrames} frames");
+    }
+}

@@ -1,1 +1,0 @@
-namespace WarWagon.Engine; internal static class Placeholder {}

@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace WarWagon.Engine;
+
+/// <summary>The headless platform of tests, tools and the benchmark: draws nothing, input comes from code.</summary>
+public sealed class NullPlatform : IPlatform
+{
+    public IGraphics graphics { get; } = new NullGraphics();
+    public InputState input { get; } = new();
+    public Vector2 windowSize => new(Screen.width, Screen.height);
+}
+
+/// <summary>
+/// Draws nothing and counts the calls. Text is measured with fixed advances (CJK one em,
+/// everything else 0.55 em, lines 1.25 em) so layout in tests is repeatable.
+/// </summary>
+public sealed class NullGraphics : IGraphics
+{
+    public int spriteCalls, textCalls;
+
+    public void DrawSprite(Texture texture, Rect source, in Matrix3x2 transform, Color color, TextureVariant variant) => spriteCalls++;
+    public void DrawText(string text, int start, int length, float fontSize, in Matrix3x2 transform, Color color) => textCalls++;
+
+    public Vector2 MeasureText(string text, int start, int length, float fontSize)
+    {
+        float width = 0;
+        for (int i = start; i < start + length; i++)
+            width += text[i] >= 0x2E80 ? fontSize : fontSize * 0.55f;
+        return new Vector2(width, fontSize * 1.25f);
+    }
+
+    public void PushClip(Rect designRect) { }
+    public void PopClip() { }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace WarWagon.Engine;
+
+/// <summary>
+/// Base of everything drawn in the world. Renderers are drawn back to front by sorting layer,
+/// then sorting order, then depth (larger z further away), then the order they were enabled in.
+/// Screen-space renderers (the interface canvas) draw after the whole world.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    private Material? ownMaterial;
+    internal int sortSequence;
+
+    public string sortingLayerName { get; set; } = SortingLayers.Default;
+    public int sortingOrder { get; set; }
+    /// <summary>Drawn over the world in screen space instead of through the camera.</summary>
+    public virtual bool screenSpace => false;
+
+    /// <summary>The material shared with others, or null for plain drawing.</summary>
+    public Material? sharedMaterial { get; set; }
+
+    /// <summary>This renderer's own material: a copy of the shared one made on first use.</summary>
+    public Material material
+    {
+        get
+        {
+            if (ownMaterial == null)
+            {
+                ownMaterial = sharedMaterial != null ? new Material(sharedMaterial) : new Material();
+                sharedMaterial = ownMaterial;
+            }
+            return ownMaterial;
+        }
+        set { ownMaterial = value; sharedMaterial = value; }
+    }
+
+    /// <summary>Emits this renderer's draw calls. <paramref name="worldToDesign"/> maps world units to design pixels.</summary>
+    protected internal abstract void Draw(IGraphics graphics, in Matrix3x2 worldToDesign);
+
+    /// <summary>
+    /// Draws a texture region with this renderer's material effects: the plain pass, then the
+    /// grey, fill and flash passes over it with their strengths as alpha.
+    /// </summary>
+    protected void DrawWithEffects(IGraphics graphics, Texture texture, Rect source, in Matrix3x2 transform, Color color)
+    {
+        var m = sharedMaterial;
+        if (m == null) { graphics.DrawSprite(texture, source, transform, color); return; }
+        if (m.grayIntensity >= 1f) graphics.DrawSprite(texture, source, transform, color, TextureVariant.Grey);
+        else
+        {
+            graphics.DrawSprite(texture, source, transform, color);
+            if (m.grayIntensity > 0f) graphics.DrawSprite(texture, source, transform, color.WithAlpha(color.a * m.grayIntensity), TextureVariant.Grey);
+        }
+        if (m.fillPhase > 0f) graphics.DrawSprite(texture, source, transform, m.fillColor.WithAlpha(color.a * Mathf.Clamp01(m.fillPhase)), TextureVariant.Silhouette);
+        if (m.hitEffectBlend > 0f) graphics.DrawSprite(texture, source, transform, Color.white.WithAlpha(color.a * Mathf.Clamp01(m.hitEffectBlend)), TextureVariant.Silhouette);
+    }
+
+    /// <summary>
+    /// The matrix from a sprite's texture-pixel space (y down, origin top-left of its rect) to the
+    /// object's local units (y up, origin at the pivot), with optional flips.
+    /// </summary>
+    public static Matrix3x2 SpritePixelsToLocal(Sprite sprite, bool flipX = false, bool flipY = false)
+    {
+        float ppu = sprite.pixelsPerUnit;
+        float w = sprite.rect.width, h = sprite.rect.height;
+        var m = Matrix3x2.CreateTranslation(-sprite.pivot.X * w, -(1f - sprite.pivot.Y) * h) * Matrix3x2.CreateScale(1f / ppu, -1f / ppu);
+        if (flipX || flipY) m *= Matrix3x2.CreateScale(flipX ? -1f : 1f, flipY ? -1f : 1f);
+        return m;
+    }
+
+    /// <summary>The x-y part of a world matrix as a 2D affine matrix.</summary>
+    public static Matrix3x2 To2D(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+}

@@ -123,12 +123,12 @@ public class FomulaTests
         pack = Fomula.GetSkillPack(100, 3, pre, new AttrCenter());
         Assert.Equal(675, pack.damage); // 300 × 1.5 (skill) × 1.5 (final)
 
-        // Critical and both bonuses: trunc(trunc(trunc(1.5 × 33) × 1.1) × 1.1) = trunc(trunc(54.45) × 1.1) = trunc(59.4)
+        // Critical (rate 100: × 2.5) and both bonuses: trunc(2.5 × 33) = 82, trunc(82 × 1.1) = 90, trunc(90 × 1.1) = 99
         AttrCenter crit = Set((5, 100), (9, 10), (7, 10));
         GameRandom.InitState(1);
         pack = Fomula.GetAtkPack(33, crit, new AttrCenter());
         Assert.True(pack.isCritical);
-        Assert.Equal(59, pack.damage);
+        Assert.Equal(99, pack.damage);
     }
 
     [Fact]

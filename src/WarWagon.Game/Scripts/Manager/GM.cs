@@ -29,7 +29,7 @@ public class GM : MonoSingleton<GM>
     /// Start-up, in order: survive scene loads, 60 frames a second, the tables, the save, the
     /// permanent attribute sets, then <see cref="MainScene.Init"/>. No duplicate check.
     /// </summary>
-    public override void Awake()
+    protected override void Awake()
     {
         EngineObject.DontDestroyOnLoad(gameObject);
         Application.targetFrameRate = 60;

@@ -34,4 +34,27 @@ public static class Money
         int t = (int)time;
         return string.Format(Inv, "{0:D2}:{1:D2}", t / 60, t % 60);
     }
+
+    /// <summary>Label colour of a signed amount: red (1, 0, 0, 1) below 0, green (0, 1, 0, 1) otherwise.</summary>
+    public static Color ValueColor(int value) => value < 0 ? new Color(1, 0, 0, 1) : new Color(0, 1, 0, 1);
+
+    /// <summary>
+    /// The text <c>SetMoneyText(text, value, speed)</c> writes: the magnitude as
+    /// <see cref="Dollar.numString"/>; with <paramref name="speed"/> prefixed "+" or "-" and
+    /// followed by "/s", otherwise prefixed "-" only when negative.
+    /// </summary>
+    /// <remarks>
+    /// SEAM (Part 1.3): <c>SetMoneyText(text, value, speed)</c> and <c>SetAddText(text, value)</c>
+    /// write these texts and <see cref="ValueColor"/> into a text label; they are added with the
+    /// engine's label widget (not in the engine yet).
+    /// </remarks>
+    public static string MoneyText(int value, bool speed)
+    {
+        string magnitude = DollarText(Math.Abs((long)value));
+        if (speed) return (value < 0 ? "-" : "+") + magnitude + "/s";
+        return value < 0 ? "-" + magnitude : magnitude;
+    }
+
+    /// <summary>The text <c>SetAddText(text, value)</c> writes: "+" and the integer when ≥ 0, the integer (with its minus) otherwise.</summary>
+    public static string AddText(int value) => value >= 0 ? "+" + value.ToString(Inv) : value.ToString(Inv);
 }

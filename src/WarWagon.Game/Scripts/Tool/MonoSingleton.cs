@@ -34,7 +34,7 @@ public abstract class MonoSingleton<T> : Behaviour where T : MonoSingleton<T>
     }
 
     /// <summary>Creation step: a duplicate (not the recorded instance) removes its scene object.</summary>
-    public override void Awake()
+    protected override void Awake()
     {
         if (!ReferenceEquals(Ins, this))
             EngineObject.Destroy(gameObject);

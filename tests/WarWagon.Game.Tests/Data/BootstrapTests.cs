@@ -26,6 +26,25 @@ public class BootstrapTests
     }
 
     [Fact]
+    public void The_first_save_of_a_session_writes_the_new_save_format()
+    {
+        string dir = TestData.TempDir();
+        using GameSession session = GameSessionFixture.StartWithFixtures(dir);
+        Assert.Empty(Directory.GetFiles(Path.Combine(dir, "Data")));
+        GM.Ins.data.SavePlayerData();
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(SaveTests.NewSaveText),
+            File.ReadAllBytes(Path.Combine(dir, "Data", "PlayerData.json")));
+        Assert.Equal(new[] { Path.Combine(dir, "Data", "PlayerData.json") }, Directory.GetFiles(Path.Combine(dir, "Data")));
+    }
+
+    [Fact]
+    public void The_key_class_source_is_not_copied_with_the_resources()
+    {
+        Assert.True(Directory.Exists(GameHost.DefaultResourcesRoot));
+        Assert.Empty(Directory.GetFiles(GameHost.DefaultResourcesRoot, "*.cs", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void A_saved_game_loads_the_same_values_in_the_next_session()
     {
         string dir = TestData.TempDir();

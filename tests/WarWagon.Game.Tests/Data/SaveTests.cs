@@ -5,7 +5,7 @@ namespace WarWagon.Game.Tests.Data;
 
 public class SaveTests
 {
-    private const string NewSaveText =
+    internal const string NewSaveText =
         "{\n" +
         "  \"bgm\": 2,\n" +
         "  \"sound\": 1,\n" +

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using WarWagon.Engine;
 
@@ -7,8 +6,9 @@ namespace WarWagon.Game;
 
 /// <summary>
 /// JSON reading and writing of the tables and the save (Parts 1.1, 1.2), through
-/// System.Text.Json: public fields map by their exact names (case-sensitive), keys the record
-/// lacks are ignored, keys the text lacks keep the constructor's value.
+/// System.Text.Json's reader and writer (<see cref="JsonMapper"/>): public fields map by their
+/// exact names (case-sensitive), keys the record lacks are ignored, keys the text lacks keep
+/// the constructor's value.
 /// </summary>
 /// <remarks>
 /// Written form: two-space indent, one key or array element a line, <c>[]</c> for an empty
@@ -22,19 +22,6 @@ public static class JsonTool
 {
     /// <summary>Resource folder of the tables.</summary>
     public const string ConfigFolder = "Config/";
-
-    /// <summary>The one set of options for every table and the save.</summary>
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNamingPolicy = null,
-        PropertyNameCaseInsensitive = false,
-        WriteIndented = true,
-        IndentSize = 2,
-        IndentCharacter = ' ',
-        NewLine = "\n",
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
 
     private static readonly byte[] Utf8Bom = { 0xEF, 0xBB, 0xBF };
 
@@ -54,7 +41,7 @@ public static class JsonTool
         T? result;
         try
         {
-            result = JsonSerializer.Deserialize<T>(text, Options);
+            result = FromJson<T>(text);
         }
         catch (JsonException e)
         {
@@ -90,10 +77,10 @@ public static class JsonTool
     }
 
     /// <summary>The text <see cref="SaveJson{T}"/> writes: indented JSON and one line break.</summary>
-    public static string ToJson<T>(T data) => JsonSerializer.Serialize(data, Options) + "\n";
+    public static string ToJson<T>(T data) => JsonMapper.Write(data, typeof(T)) + "\n";
 
     /// <summary>Maps a JSON text onto a new T (fields by name). Invalid JSON throws <see cref="JsonException"/>.</summary>
-    public static T? FromJson<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+    public static T? FromJson<T>(string text) => (T?)JsonMapper.Read(Encoding.UTF8.GetBytes(text), typeof(T));
 
     /// <summary>
     /// If no file exists at <paramref name="filepath"/>, logs "玩家数据文件缺失：" and the path and
@@ -119,12 +106,11 @@ public static class JsonTool
         ReadOnlyMemory<byte> bytes = File.ReadAllBytes(filepath);
         if (bytes.Span.StartsWith(Utf8Bom))
             bytes = bytes[Utf8Bom.Length..];
-        using JsonDocument doc = JsonDocument.Parse(bytes);
-        if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            throw new JsonException($"The root of the document is {doc.RootElement.ValueKind}, not an object.");
-        presentKeys = new HashSet<string>(StringComparer.Ordinal);
-        foreach (JsonProperty p in doc.RootElement.EnumerateObject())
-            presentKeys.Add(p.Name);
-        return doc.RootElement.Deserialize<T>(Options);
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        object? result = JsonMapper.Read(bytes.Span, typeof(T), keys);
+        if (result == null)
+            throw new JsonException("The document is null, not an object.");
+        presentKeys = keys;
+        return (T)result;
     }
 }

@@ -149,4 +149,23 @@ public class BootstrapTests
         Assert.False(EngineObject.IsAlive(extra));
         Assert.Same(first, MainScene.Ins);
     }
+
+    [Fact]
+    public void Ins_before_the_creation_step_finds_the_scene_instance()
+    {
+        SingletonRegistry.ResetAll();
+        using var world = new World();
+        MainScene? early = null;
+        using (world.Build())
+        {
+            var go = new GameObject("MainScene");
+            MainScene scene = go.AddComponent<MainScene>();
+            early = MainScene.Ins; // its Awake has not run yet
+            Assert.Same(scene, early);
+        }
+        Assert.Same(early, MainScene.Ins);
+        world.Dispose();
+        SingletonRegistry.ResetAll();
+        Assert.Null(MainScene.Ins);
+    }
 }

@@ -112,4 +112,10 @@ public class JsonToolTests
         Assert.Equal(3, b.hp);
         Assert.Equal("{\n  \"zh\": \"中文 \\\"q\\\"\",\n  \"en\": null\n}\n", JsonTool.ToJson(new Trans { zh = "中文 \"q\"" }));
     }
+
+    [Fact]
+    public void A_leading_byte_order_mark_is_skipped()
+    {
+        Assert.Equal(4, JsonTool.FromJson<BoxData>("\uFEFF{\"hp\": 4}")!.hp);
+    }
 }

@@ -80,7 +80,11 @@ public static class JsonTool
     public static string ToJson<T>(T data) => JsonMapper.Write(data, typeof(T)) + "\n";
 
     /// <summary>Maps a JSON text onto a new T (fields by name). Invalid JSON throws <see cref="JsonException"/>.</summary>
-    public static T? FromJson<T>(string text) => (T?)JsonMapper.Read(Encoding.UTF8.GetBytes(text), typeof(T));
+    public static T? FromJson<T>(string text)
+    {
+        if (text.Length > 0 && text[0] == '\uFEFF') text = text[1..];
+        return (T?)JsonMapper.Read(Encoding.UTF8.GetBytes(text), typeof(T));
+    }
 
     /// <summary>
     /// If no file exists at <paramref name="filepath"/>, logs "玩家数据文件缺失：" and the path and

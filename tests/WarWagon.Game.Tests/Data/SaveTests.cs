@@ -200,6 +200,19 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_save_that_is_not_UTF8_is_moved_aside()
+    {
+        string dir = TestData.TempDir();
+        Directory.CreateDirectory(dir + "/Data");
+        File.WriteAllBytes(dir + "/Data/PlayerData.json", new byte[] { 0x7B, 0x22, 0xFF, 0xFE, 0x22, 0x3A, 0x31, 0x7D });
+        DataManager dm = ManagerIn(dir);
+        dm.LoadPlayerDatas();
+        Assert.Single(Directory.GetFiles(dir + "/Data", "PlayerData.json.bad-*"));
+        Assert.Equal(200, dm.playerData.coins);
+        Assert.Equal(LogLevel.Error, Log.messageLevels[^1]);
+    }
+
+    [Fact]
     public void A_save_that_lacks_keys_gets_the_new_save_value_for_each()
     {
         string dir = TestData.TempDir();

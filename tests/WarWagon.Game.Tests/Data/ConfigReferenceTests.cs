@@ -340,12 +340,17 @@ public sealed class ConfigReferenceTests
         {
             bool found = isWord ? words.TryGetValue(key, out var t) : skills.TryGetValue(key, out t);
             if (!found) { missing.Add(key + " (absent)"); continue; }
-            foreach (var lang in new[] { "zh", "en" })
-                if (!t.TryGetProperty(lang, out var text) || string.IsNullOrWhiteSpace(text.GetString()))
-                    missing.Add($"{key} ({lang})");
+            var texts = new[] { "zh", "en" }.Select(lang => t.TryGetProperty(lang, out var x) ? x.GetString() ?? "" : "").ToArray();
+            if (texts[0].Trim().Length == 0) missing.Add($"{key} (zh)");
+            if (texts[1].Trim().Length == 0) missing.Add($"{key} (en)");
+            // Format strings are filled by index: both languages must use the same placeholders.
+            if (!Placeholders(texts[0]).SetEquals(Placeholders(texts[1]))) missing.Add($"{key} (placeholders differ)");
         }
         Assert.Empty(missing);
     }
+
+    static HashSet<string> Placeholders(string text) =>
+        System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).ToHashSet();
 
     [Fact]
     public void Interface_word_keys_are_the_full_list_of_108() =>

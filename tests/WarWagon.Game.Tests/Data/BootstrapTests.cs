@@ -168,4 +168,26 @@ public class BootstrapTests
         SingletonRegistry.ResetAll();
         Assert.Null(MainScene.Ins);
     }
+
+    [Fact]
+    public void The_shipped_tables_start_the_game_and_a_saved_game_restarts_the_same()
+    {
+        string dir = TestData.TempDir();
+        string saved;
+        using (GameSession first = GameHost.Start(new GameOptions { persistentDataPath = dir, seed = 1 }))
+        {
+            DataManager dm = GM.Ins.data;
+            Assert.Equal(dm.gameConfig.initStageCoin, dm.playerData.coins);
+            Assert.Equal(dm.gameConfig.initPlayerDamage, GM.Ins.attrPlayer.attack);
+            Assert.Equal(dm.gameConfig.initPlayerHP, GM.Ins.attrPlayer.health);
+            Assert.NotEmpty(dm.itemDic);
+            Assert.NotEmpty(dm.wordCfg.TransDatas);
+            Assert.DoesNotContain(first.logMessages, l => l.StartsWith("Config table"));
+            dm.AddCoin(5);
+            saved = File.ReadAllText(Path.Combine(dir, "Data", "PlayerData.json"));
+            Assert.Equal(JsonTool.ToJson(dm.playerData), saved);
+        }
+        using GameSession second = GameHost.Start(new GameOptions { persistentDataPath = dir, seed = 1 });
+        Assert.Equal(saved, JsonTool.ToJson(GM.Ins.data.playerData));
+    }
 }

@@ -5,7 +5,7 @@ namespace WarWagon.Game;
 /// <summary>
 /// Builds the main scene in code, as a scene file would hold it: every object is created and
 /// every reference wired inside one build scope, then the objects wake up together in creation
-/// order. The game root comes first, so its creation step (the start-up sequence of Part 2.1)
+/// order. The game root comes first, so its creation step (the start-up sequence)
 /// runs before any other behaviour's, and drives <see cref="MainScene.Init"/> itself.
 /// Later issues add the camera, the road, the wagon and the canvas with its panels here.
 /// </summary>

@@ -1,4 +1,4 @@
-// The localisation keys of the word table (Part 1.6): 108 constants, in the design's order,
+// The localisation keys of the word table: 108 constants, in their fixed order,
 // each equal to its own name and a key of Config/WordCfg's TransDatas. This source file lives
 // beside the tables; the project compiles it and does not copy it to the output.
 namespace WarWagon.Game;

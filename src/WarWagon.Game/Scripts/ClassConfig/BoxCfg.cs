@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/BoxCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/BoxCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/BoxCfg</c>: the rows of <see cref="BoxData"/> in file order.</summary>

@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/ChestScoreCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/ChestScoreCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/ChestScoreCfg</c>: the rows of <see cref="ChestScoreData"/> in file order.</summary>

@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/DropCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/DropCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/DropCfg</c>: the rows of <see cref="DropData"/> in file order.</summary>

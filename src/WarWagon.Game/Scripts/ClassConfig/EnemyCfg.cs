@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/EnemyCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/EnemyCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/EnemyCfg</c>: the rows of <see cref="EnemyData"/> in file order.</summary>

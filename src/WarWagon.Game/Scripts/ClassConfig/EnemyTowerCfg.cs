@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/EnemyTowerCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/EnemyTowerCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/EnemyTowerCfg</c>: the rows of <see cref="EnemyTowerData"/> in file order.</summary>

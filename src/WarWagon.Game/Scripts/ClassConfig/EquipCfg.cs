@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/EquipCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/EquipCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/EquipCfg</c>: the rows of <see cref="EquipData"/> in file order.</summary>

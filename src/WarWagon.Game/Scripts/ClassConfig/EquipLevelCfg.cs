@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/EquipLevelCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/EquipLevelCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/EquipLevelCfg</c>: the rows of <see cref="EquipLevelData"/> in file order.</summary>

@@ -1,4 +1,4 @@
-// Table (Part 1.1): resource Config/GameConfig, one object of global tuning (not a wrapper).
+// Table: resource Config/GameConfig, one object of global tuning (not a wrapper).
 // The public fields are the JSON keys, letter for letter, in declaration order.
 #nullable disable
 namespace WarWagon.Game;

@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/ItemCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/ItemCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/ItemCfg</c>: the rows of <see cref="ItemData"/> in file order.</summary>

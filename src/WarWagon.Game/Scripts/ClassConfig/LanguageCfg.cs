@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/LanguageCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/LanguageCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/LanguageCfg</c>: the rows of <see cref="LanguageData"/> in file order.</summary>

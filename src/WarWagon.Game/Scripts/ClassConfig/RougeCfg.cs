@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/RougeCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/RougeCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/RougeCfg</c>: the in-battle skills in file order.</summary>

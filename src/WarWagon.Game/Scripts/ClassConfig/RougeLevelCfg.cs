@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/RougeLevelCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/RougeLevelCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/RougeLevelCfg</c>: the in-battle run levels in file order.</summary>

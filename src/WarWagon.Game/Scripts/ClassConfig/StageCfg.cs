@@ -1,4 +1,4 @@
-// Table wrapper (Part 1.1): resource Config/StageCfg, one key whose value is the array of rows.
+// Table wrapper: resource Config/StageCfg, one key whose value is the array of rows.
 namespace WarWagon.Game;
 
 /// <summary>The table <c>Config/StageCfg</c>: the rows of <see cref="StageData"/> in file order.</summary>

@@ -1,4 +1,4 @@
-// Table (Part 1.1): resource Config/WordCfg. Unlike the wrappers it creates nothing at
+// Table: resource Config/WordCfg. Unlike the wrappers it creates nothing at
 // construction; the dictionary comes from the file. A key written twice in the file follows
 // the JSON reader's rule (System.Text.Json: the last occurrence wins).
 #nullable disable

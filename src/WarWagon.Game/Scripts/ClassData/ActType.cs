@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-/// <summary>Operation on an attribute or an item counter (Parts 1.4, 1.5).</summary>
+/// <summary>Operation on an attribute or an item counter.</summary>
 public enum ActType
 {
     Get = 0,

@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-/// <summary>The result of one damage roll (Part 1.4), created fresh for every roll.</summary>
+/// <summary>The result of one damage roll, created fresh for every roll.</summary>
 public class AtkPack
 {
     public int damage;

@@ -3,7 +3,7 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// Sixteen integer attributes (Part 1.4); each has a fixed id equal to its position (1 to 16).
+/// Sixteen integer attributes; each has a fixed id equal to its position (1 to 16).
 /// Percent attributes are whole percents (12 = 12 %). All 0 at construction.
 /// </summary>
 public class AttrCenter

@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-/// <summary>The <c>bagType</c> of an item (Part 1.5).</summary>
+/// <summary>The <c>bagType</c> of an item.</summary>
 public enum BagType
 {
     Money = 1,

@@ -1,4 +1,4 @@
-// Table record (Part 1.1). The public fields are the JSON keys, letter for letter, in
+// Table record. The public fields are the JSON keys, letter for letter, in
 // declaration order. A key absent from a row leaves its field at the default (0, false, or no
 // value); the shipped tables are assumed complete, so the fields are nullable-oblivious.
 #nullable disable

@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-/// <summary>One box of the player's tower in the save (Part 1.2).</summary>
+/// <summary>One box of the player's tower in the save.</summary>
 public class BoxSaveData
 {
     /// <summary>Box level (<c>BoxData.level</c>).</summary>

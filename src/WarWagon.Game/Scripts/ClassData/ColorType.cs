@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-/// <summary>The eight text colours of <see cref="GM.GetColor(int, string)"/> (Part 1.6); item qualities 1 to 6 use 1 to 6.</summary>
+/// <summary>The eight text colours of <see cref="GM.GetColor(int, string)"/>; item qualities 1 to 6 use 1 to 6.</summary>
 public enum ColorType
 {
     None = 0,

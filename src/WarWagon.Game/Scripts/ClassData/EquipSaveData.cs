@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace WarWagon.Game;
 
-/// <summary>One owned equipment piece in the save (Part 1.2).</summary>
+/// <summary>One owned equipment piece in the save.</summary>
 public class EquipSaveData
 {
     /// <summary>Serial number of the piece, unique within the save.</summary>

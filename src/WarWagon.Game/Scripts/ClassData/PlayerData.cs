@@ -1,10 +1,10 @@
-// Save record (Part 1.2). The public fields are the JSON keys of PlayerData.json, letter for
+// Save record. The public fields are the JSON keys of PlayerData.json, letter for
 // letter; their declaration order is the order of the keys in the file.
 namespace WarWagon.Game;
 
 /// <summary>
 /// All progress of the player, held by <see cref="DataManager.playerData"/> and written as
-/// <c>Data/PlayerData.json</c>. The constructor gives the new-save values of Part 1.2, all but
+/// <c>Data/PlayerData.json</c>. The constructor gives the new-save values, all but
 /// <see cref="coins"/>, which comes from <c>GameConfig.initStageCoin</c>
 /// (<see cref="NewSave"/> sets it).
 /// </summary>

@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-/// <summary>The naming scheme of a quality (Part 1.6).</summary>
+/// <summary>The naming scheme of a quality.</summary>
 public enum QuaType
 {
     /// <summary>Equipment.</summary>

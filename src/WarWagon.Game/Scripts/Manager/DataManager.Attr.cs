@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-// Part 1.4: the permanent attribute sets and how worn equipment feeds them.
+// The permanent attribute sets and how worn equipment feeds them.
 public partial class DataManager
 {
     /// <summary>

@@ -2,7 +2,7 @@ using WarWagon.Engine;
 
 namespace WarWagon.Game;
 
-// Part 1.5: items, bag and drops. These operations change the save in memory only; the
+// Items, bag and drops. These operations change the save in memory only; the
 // calling operation writes it.
 public partial class DataManager
 {

@@ -1,9 +1,9 @@
 namespace WarWagon.Game;
 
-// Part 1.1: loading the tables and building the dictionaries.
+// Loading the tables and building the dictionaries.
 public partial class DataManager
 {
-    /// <summary>Loads the seventeen tables in the design's order, then builds the dictionaries.</summary>
+    /// <summary>Loads the seventeen tables in their fixed order, then builds the dictionaries.</summary>
     public void LoadConfig()
     {
         boxCfg = JsonTool.LoadResource<BoxCfg>("BoxCfg");

@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-// Part 1.3: economy and progression queries. Every lookup scans the rows in file order and
+// Economy and progression queries. Every lookup scans the rows in file order and
 // takes the first match.
 public partial class DataManager
 {
@@ -109,7 +109,7 @@ public partial class DataManager
     }
 
     /// <summary>
-    /// SEAM (Part 2.4): <c>MainScene.Ins.UM.CoinChange()</c> refreshes the pre-fight panel and the
+    /// SEAM: <c>MainScene.Ins.UM.CoinChange()</c> refreshes the pre-fight panel and the
     /// coin label. UIManager is added by a later issue; put the call here then.
     /// </summary>
     private void CoinChanged()
@@ -117,7 +117,7 @@ public partial class DataManager
     }
 
     /// <summary>
-    /// SEAM (Part 2.6): the tutorial checks after a coin gain, in this order, come with LeadManager:
+    /// SEAM: the tutorial checks after a coin gain, in this order, come with LeadManager:
     /// 1. <c>!buyBoxTip &amp;&amp; coins ≥ BuyBoxTipCoins</c>: <c>MainScene.Ins.LM.ShowBuyBoxTip()</c>;
     /// 2. <c>!upEnergyTip</c>, the tower has at least one box, and <c>coins ≥ GetEnergyUpCost()</c>:
     ///    <c>MainScene.Ins.LM.ShowUpEnergyTip()</c>.

@@ -5,7 +5,7 @@ using WarWagon.Engine;
 
 namespace WarWagon.Game;
 
-// Part 1.2: the save file.
+// The save file.
 public partial class DataManager
 {
     /// <summary>File name of the save inside <see cref="savePath"/>.</summary>
@@ -60,7 +60,7 @@ public partial class DataManager
         JsonTool.SaveJson(playerData, savePath + SaveFileName);
     }
 
-    /// <summary>The record of a new save: the new-save values of Part 1.2.</summary>
+    /// <summary>The record of a new save: the new-save values.</summary>
     public PlayerData NewPlayerData() => PlayerData.NewSave(gameConfig.initStageCoin);
 
     private static string MoveBadSaveAside(string file)

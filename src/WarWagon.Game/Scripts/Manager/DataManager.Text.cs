@@ -2,7 +2,7 @@ using WarWagon.Engine;
 
 namespace WarWagon.Game;
 
-// Part 1.6: localisation and text.
+// Localisation and text.
 public partial class DataManager
 {
     /// <summary>The text <see cref="GetLanguage"/> gives for an absent key.</summary>

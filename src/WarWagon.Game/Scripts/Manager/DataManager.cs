@@ -3,7 +3,7 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// The data manager (Parts 1.1 to 1.6), reached as <c>GM.Ins.data</c>: the seventeen tables,
+/// The data manager, reached as <c>GM.Ins.data</c>: the seventeen tables,
 /// the four lookup dictionaries, the save record and every query over them. Split by Part:
 /// <c>DataManager.Config.cs</c> (1.1), <c>.Save.cs</c> (1.2), <c>.Economy.cs</c> (1.3),
 /// <c>.Attr.cs</c> (1.4), <c>.Bag.cs</c> (1.5), <c>.Text.cs</c> (1.6).

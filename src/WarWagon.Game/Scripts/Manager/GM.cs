@@ -3,7 +3,7 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// The game root (Part 2.1): owns the data manager and the player's two permanent attribute
+/// The game root: owns the data manager and the player's two permanent attribute
 /// sets, and runs the start-up sequence when its object is created.
 /// </summary>
 public class GM : MonoSingleton<GM>

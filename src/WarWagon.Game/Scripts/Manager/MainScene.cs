@@ -3,12 +3,12 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// The scene root (Part 2.1): references to every manager of the game scene, their
+/// The scene root: references to every manager of the game scene, their
 /// initialisation in a fixed order, and the counted pause.
 /// </summary>
 /// <remarks>
-/// The manager references of the design come with the issues that build those managers; each
-/// goes in at its marked place so the declaration order stays the design's:
+/// The manager references arrive with the managers themselves; each
+/// goes in at its marked place so the declaration order stays fixed:
 /// <c>canvasScaler, tips_Normal, tips_Small, UM, FM, SM, PM, LM, RM, playerTower</c>, then the
 /// fields below.
 /// </remarks>
@@ -37,12 +37,12 @@ public class MainScene : MonoSingleton<MainScene>
     /// </summary>
     public void Init()
     {
-        // SEAM (Part 2.3): SoundManager.Ins.Init();
-        // SEAM (Part 2.4): UM.Init();
-        // SEAM (Part 3.2): playerTower.Init();
-        // SEAM (Part 2.2): ObjectPool.Ins.Init();
-        // SEAM (Part 3.1): FM.UpdateScene();
-        // SEAM (Part 3.1): FM.CheckNewPlayer();
+        // SEAM: SoundManager.Ins.Init();
+        // SEAM: UM.Init();
+        // SEAM: playerTower.Init();
+        // SEAM: ObjectPool.Ins.Init();
+        // SEAM: FM.UpdateScene();
+        // SEAM: FM.CheckNewPlayer();
     }
 
     /// <summary>
@@ -70,7 +70,7 @@ public class MainScene : MonoSingleton<MainScene>
         }
     }
 
-    /// <summary>SEAM (Part 3.1): <c>FM.isPause = paused;</c> once FightManager exists.</summary>
+    /// <summary>SEAM: <c>FM.isPause = paused;</c> once FightManager exists.</summary>
     private void SetFightPaused(bool paused)
     {
         _ = paused;

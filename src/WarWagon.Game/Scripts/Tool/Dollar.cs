@@ -1,6 +1,6 @@
 namespace WarWagon.Game;
 
-/// <summary>A money amount and its display text (Part 1.3).</summary>
+/// <summary>A money amount and its display text.</summary>
 public readonly record struct Dollar
 {
     public Dollar(int _num)

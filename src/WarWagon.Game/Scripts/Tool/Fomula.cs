@@ -3,7 +3,7 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// The combat formulas (Part 1.4). "pre" is a permanent set (<c>GM.attrPlayer</c> or
+/// The combat formulas. "pre" is a permanent set (<c>GM.attrPlayer</c> or
 /// <c>GM.attrFriend</c>), "temp" the matching battle set of the run. Integer attributes are
 /// converted to single precision, "/ 100" is a float division (except in
 /// <see cref="GetcritDamage"/>), and every return to int truncates toward zero.
@@ -73,13 +73,13 @@ public static class Fomula
     private static AttrCenter AttrPlayer => GM.Ins.attrPlayer;
     private static AttrCenter AttrFriend => GM.Ins.attrFriend;
 
-    // SEAM (Part 5.1): the battle sets are RougeManager's attrPlayerTemp and attrFriendTemp
+    // SEAM: the battle sets are RougeManager's attrPlayerTemp and attrFriendTemp
     // (MainScene.Ins.RM), which a later issue adds. Until then the battle sets are empty:
     // a fresh all-zero set for every call. Replace these two lines when RougeManager exists.
     private static AttrCenter AttrPlayerTemp => new AttrCenter();
     private static AttrCenter AttrFriendTemp => new AttrCenter();
 
-    /// <summary>The player character's gun shot. Uses the heroes' sets, as the design says.</summary>
+    /// <summary>The player character's gun shot. Uses the heroes' sets.</summary>
     public static AtkPack GetPlayerAtk() => GetAtkPack(GM.Ins.data.gameConfig.initPlayerDamage, AttrFriend, AttrFriendTemp);
 
     /// <summary>The player character's skill.</summary>

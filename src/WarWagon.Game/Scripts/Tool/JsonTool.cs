@@ -5,7 +5,7 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// JSON reading and writing of the tables and the save (Parts 1.1, 1.2), through
+/// JSON reading and writing of the tables and the save, through
 /// System.Text.Json's reader and writer (<see cref="JsonMapper"/>): public fields map by their
 /// exact names (case-sensitive), keys the record lacks are ignored, keys the text lacks keep
 /// the constructor's value.
@@ -13,7 +13,7 @@ namespace WarWagon.Game;
 /// <remarks>
 /// Written form: two-space indent, one key or array element a line, <c>[]</c> for an empty
 /// list, <c>\n</c> line breaks on every platform, one trailing line break, UTF-8 without a
-/// byte-order mark, non-ASCII text unescaped. Choices beyond the design: a save is written to
+/// byte-order mark, non-ASCII text unescaped. Robustness choices: a save is written to
 /// a temporary file in the same folder which then replaces the old file, so a crash mid-write
 /// never leaves a truncated save; a table that is missing or not valid JSON stops start-up with
 /// an error naming the resource.

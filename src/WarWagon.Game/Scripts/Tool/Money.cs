@@ -4,7 +4,7 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// Short display strings of amounts and times (Part 1.3), always in the invariant culture.
+/// Short display strings of amounts and times, always in the invariant culture.
 /// The divisions by 1000 and 1000000 are single precision; one decimal is rounded.
 /// </summary>
 public static class Money
@@ -44,7 +44,7 @@ public static class Money
     /// followed by "/s", otherwise prefixed "-" only when negative.
     /// </summary>
     /// <remarks>
-    /// SEAM (Part 1.3): <c>SetMoneyText(text, value, speed)</c> and <c>SetAddText(text, value)</c>
+    /// SEAM: <c>SetMoneyText(text, value, speed)</c> and <c>SetAddText(text, value)</c>
     /// write these texts and <see cref="ValueColor"/> into a text label; they are added with the
     /// engine's label widget (not in the engine yet).
     /// </remarks>

@@ -3,7 +3,7 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// The scene singleton base (Part 2.1). <see cref="Ins"/> finds the first active object of type
+/// The scene singleton base. <see cref="Ins"/> finds the first active object of type
 /// T in the loaded scene when no live instance is recorded, and records it. On creation an
 /// object that is not the recorded instance destroys its scene object (the first one found
 /// wins). <see cref="GameHost"/> resets every recorded instance between sessions.

@@ -60,12 +60,15 @@ public abstract partial class Tween
     public void Pause() => paused = true;
     public void Play() => paused = false;
 
-    /// <summary>Stops the tween for good. With <paramref name="complete"/> it first jumps to its end, as <see cref="Complete"/> does.</summary>
+    /// <summary>
+    /// Stops the tween for good. With <paramref name="complete"/> it first jumps to its end, as
+    /// <see cref="Complete"/> does. A tween whose target was destroyed ends without callbacks.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (killed) return;
         if (complete) Complete();
-        else End(withCallbacks: true);
+        else End(withCallbacks: !targetDestroyed);
     }
 
     /// <summary>

@@ -101,6 +101,17 @@ public sealed class SequenceTests : TweenWorld
     }
 
     [Fact]
+    public void ASequenceEaseBendsItsWholeTimeline()
+    {
+        var t = NewObject();
+        Tween.Sequence().Append(t.LocalMoveXTo(1f, 1f).SetEase(Ease.Linear)).SetEase(Ease.InQuad);
+
+        Step(0.5f);
+
+        Assert.Equal(0.25f, t.localPosition.X, 2);
+    }
+
+    [Fact]
     public void SequencesNestInSequences()
     {
         var t = NewObject();

@@ -217,4 +217,23 @@ public sealed class TweenLifecycleTests : TweenWorld
         Assert.False(loose.IsActive());
         Assert.Equal(new[] { "loose kill" }, events);
     }
+
+    [Fact]
+    public void RunningTweensAllocateNothingPerFrame()
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            var t = NewObject();
+            t.LocalMoveTo(Vector3.One, 0.3f).SetLoops(-1, LoopType.Yoyo);
+            t.RotateTo(new Vector3(0, 0, -360), 0.4f, RotateMode.Beyond360).SetEase(Ease.Flash).SetLoops(-1);
+            t.gameObject.AddComponent<SpriteRenderer>().FadeTo(0f, 0.5f).SetLoops(-1, LoopType.Yoyo);
+            Tween.Sequence().Append(t.ScaleTo(Vector3.Zero, 0.2f)).AppendInterval(0.1f).AppendCallback(() => { }).SetLoops(-1);
+        }
+        Step(1f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(1f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

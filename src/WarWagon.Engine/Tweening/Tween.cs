@@ -57,7 +57,9 @@ public abstract partial class Tween
     /// <summary>Active, not paused and not at its end.</summary>
     public bool IsPlaying() => !killed && !paused && !completed && (parent == null || parent.IsPlaying());
 
+    /// <summary>Holds a top-level tween where it is until <see cref="Play"/> (a nested tween follows its sequence).</summary>
     public void Pause() => paused = true;
+
     public void Play() => paused = false;
 
     /// <summary>

@@ -163,8 +163,8 @@ public sealed class AnimationState
             if (!IsCurrent(entry)) return false;
         }
         if (!Crossed(cycleStart + entry.animation.duration, from, to, inclusive)) return true;
+        // Both listeners hear a completion even when the first replaces the entry.
         entry.RaiseComplete();
-        if (!IsCurrent(entry)) return false;
         onComplete?.Invoke(entry);
         return IsCurrent(entry);
     }

@@ -6,7 +6,7 @@ namespace WarWagon.Engine.Animation;
 /// quadratic ease in / out / in-out, or a cubic bezier from (0, 0) to (1, 1) through two
 /// control points.
 /// </summary>
-public readonly struct Curve
+internal readonly struct Curve
 {
     private enum Shape : byte { Linear, Stepped, EaseIn, EaseOut, EaseInOut, Bezier }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace WarWagon.Engine.Tests.Animation;
 
-/// <summary>Keeps every sprite draw call for inspection.</summary>
+/// <summary>Keeps every sprite draw call, in order, for the tests to read.</summary>
 internal sealed class RecordingGraphics : IGraphics
 {
     public readonly record struct SpriteDraw(Texture texture, Matrix3x2 transform, Color color, TextureVariant variant)

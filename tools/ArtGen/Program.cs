@@ -24,6 +24,8 @@ foreach (var recipe in recipes)
     }
     rendered.Add((recipe, bitmap));
 }
+var skeletons = WarWagon.ArtGen.Skeletons.SkeletonWriter.WriteAll(families, root);
+foreach (string file in skeletons) bytes += new FileInfo(file).Length;
 
 using (var sheet = ContactSheet.Compose(rendered, families.SelectMany(f => f.Previews()).ToList()))
     File.WriteAllBytes(ProjectPaths.ContactSheet, SpriteWriter.EncodePng(sheet));
@@ -40,6 +42,6 @@ foreach (string file in stale)
     Console.WriteLine($"{(prune ? "removed" : "stale (no recipe; --prune removes it)")}: {Path.GetRelativePath(root, file)}");
 }
 
-Console.WriteLine($"{recipes.Count} sprites, {bytes / 1024.0 / 1024.0:0.00} MB, written to {root}");
+Console.WriteLine($"{recipes.Count} sprites, {skeletons.Count} skeletons, {bytes / 1024.0 / 1024.0:0.00} MB, written to {root}");
 Console.WriteLine($"contact sheet: {ProjectPaths.ContactSheet}");
 return 0;

@@ -74,6 +74,8 @@ public static class ContactSheet
             if (!bitmaps.TryGetValue(path, out var layer)) throw new InvalidOperationException($"preview {preview.Name} names an unknown sprite {path}");
             canvas.DrawBitmap(layer, x + dx, y + dy);
         }
+        canvas.Translate(x, y);
+        preview.Painting?.Invoke(canvas);
         canvas.Restore();
         Lettering.Caption(canvas, preview.Name, x, y + preview.Height + 26, 18, Palette.White);
     }

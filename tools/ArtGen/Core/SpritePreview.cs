@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace WarWagon.ArtGen.Core;
 
 /// <summary>
@@ -5,4 +7,8 @@ namespace WarWagon.ArtGen.Core;
 /// contact sheet so that the parts can be judged as a whole. Positions are the top-left corners of
 /// each sprite in pixels, in drawing order.
 /// </summary>
-public sealed record SpritePreview(string Name, int Width, int Height, IReadOnlyList<(string Path, float X, float Y)> Layers);
+public sealed record SpritePreview(string Name, int Width, int Height, IReadOnlyList<(string Path, float X, float Y)> Layers)
+{
+    /// <summary>Drawing over the layers, in the preview's own pixels (origin top-left): posed skeletons.</summary>
+    public Action<SKCanvas>? Painting { get; init; }
+}

@@ -52,12 +52,17 @@ public sealed class SkeletonDesign(string name, Area bounds)
 
     /// <summary>
     /// A part sprite of <paramref name="width"/> × <paramref name="height"/> pixels whose pivot lies at
-    /// pixel (<paramref name="pivotX"/>, <paramref name="pivotY"/>) from the top-left; returns its resource path.
+    /// pixel (<paramref name="pivotX"/>, <paramref name="pivotY"/>) from the top-left; returns its resource
+    /// path. <paramref name="draw"/> draws around the pivot: its origin is the pivot, y pointing down.
     /// </summary>
     public string Part(string partName, int width, int height, float pivotX, float pivotY, Action<SKCanvas> draw)
     {
         string path = $"Characters/{name}/{partName}";
-        parts.Add(new SpriteRecipe(path, width, height, draw) { Pivot = new SKPoint(pivotX / width, 1 - pivotY / height) });
+        parts.Add(new SpriteRecipe(path, width, height, c =>
+        {
+            c.Translate(pivotX, pivotY);
+            draw(c);
+        }) { Pivot = new SKPoint(pivotX / width, 1 - pivotY / height) });
         return path;
     }
 

@@ -36,7 +36,10 @@ public static class SkeletonPreview
                     skeleton.UpdateWorldTransform();
                     float originX = i * frameWidth - design.Bounds.X * zoom, originY = Label + (design.Bounds.Y + design.Bounds.Height) * zoom;
                     var toCanvas = Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(originX, originY);
+                    canvas.Save();
+                    canvas.ClipRect(SKRect.Create(i * frameWidth, 0, frameWidth - Gap / 2f, frameHeight));
                     Draw(canvas, skeleton, toCanvas);
+                    canvas.Restore();
                     Lettering.Caption(canvas, label, i * frameWidth + 2, 16, 15, Palette.Rgb(0xD8DEE8));
                 }
             },

@@ -1,0 +1,281 @@
+using SkiaSharp;
+using WarWagon.ArtGen.Core;
+using WarWagon.ArtGen.Skeletons;
+using WarWagon.ArtGen.Style;
+
+namespace WarWagon.ArtGen.Families.Characters;
+
+/// <summary>
+/// The rock brawlers <c>HeroRock1</c>–<c>3</c>: stone golems with huge fists, about 1 unit tall,
+/// facing right, the origin under their stumps (the box front hides them). Tier 1 is mossy field
+/// stone, tier 2 sandstone with iron bracers and glowing runes, tier 3 basalt with magma cracks,
+/// crystals and a gold band. "attack" raises both fists and smashes at "Attack" (0.5 s of 1 s),
+/// "AttackEnd" follows; "skill" heaves the boulder (the projectile's own sprite on the fist) and
+/// throws it at "Attack". They do not aim; "amy2" and "legamy" are there all the same.
+/// </summary>
+public sealed class HeroRock : SkeletonFamily
+{
+    private const float Ink = 3.5f, Fine = 2.4f;
+
+    public sealed record Look(int Tier, Tone Stone, Tone Accent, Tone? Metal, SKColor Glow, Tone? Crystal);
+
+    public static readonly IReadOnlyList<Look> Tiers =
+    [
+        new(1, Palette.Stone, Tone.Of(0x6DBB4A), null, Palette.Rgb(0xFFE070), null),
+        new(2, Tone.Of(0xC9A06A), Tone.Of(0xE8C890), Palette.Iron, Palette.Rgb(0xFFB040), null),
+        new(3, Tone.Of(0x5E5868), Tone.Of(0x3E3A48), Palette.Gold, Palette.Rgb(0xFF7A2A), Palette.Amethyst),
+    ];
+
+    protected override IEnumerable<SkeletonDesign> Design() => Tiers.Select(t => Build(t, Ink));
+
+    public static SkeletonDesign Build(Look look, float ink)
+    {
+        float fine = ink * Fine / Ink;
+        var d = new SkeletonDesign($"HeroRock{look.Tier}", new Area(-0.45f, 0, 1.0f, 1.15f));
+        d.Bone("root", null);
+        d.Bone("hip", "root", y: 0.28f);
+        string aim = Aiming.Chain(d, "hip", "amy2", "legamy");
+        d.Bone("chest", aim);
+        d.Bone("head", "chest", x: 0.07f, y: 0.36f);
+        d.Bone("shoulderBack", "chest", x: 0.15f, y: 0.3f, rotation: -70);
+        d.Bone("fistBack", "shoulderBack", x: 0.15f, rotation: 35);
+        d.Bone("shoulderFront", "chest", x: -0.1f, y: 0.28f, rotation: -62);
+        d.Bone("fistFront", "shoulderFront", x: 0.15f, rotation: 40);
+        d.Bone("boulder", "fistFront", x: 0.2f, y: 0.14f);
+
+        d.Piece("armBack", "shoulderBack", 34, 28, 8, 14, c => Upper(c, look, ink, fine, back: true));
+        d.Piece("fistBack", "fistBack", 56, 50, 10, 25, c => Fist(c, look, ink, fine, back: true));
+        d.Piece("stumps", "hip", 66, 40, 33, 6, c => Stumps(c, look, ink));
+        d.Piece("torso", "chest", 90, 80, 44, 64, c => Torso(c, look, ink, fine));
+        d.Piece("runes", "chest", 90, 80, 44, 64, c => Runes(c, look), shown: look.Tier >= 2);
+        d.Piece("head", "head", 56, 60, 26, 52, c => Head(c, look, ink, fine));
+        d.Piece("eyes", "head", 56, 60, 26, 52, c => Eyes(c, look));
+        d.Slot("boulder", "boulder", null);
+        d.Attach(SkeletonDesign.DefaultSkin, "boulder", "boulder", new AttachmentSpec("Bullets/Boulder", ScaleX: 0.42f, ScaleY: 0.42f));
+        d.Piece("armFront", "shoulderFront", 34, 30, 9, 15, c => Upper(c, look, ink, fine, back: false));
+        d.Piece("fistFront", "fistFront", 58, 54, 10, 28, c => Fist(c, look, ink, fine, back: false));
+
+        Idle(d.Animate("idle", 2.2f), look);
+        Smash(d.Animate("attack", 1f), look);
+        Throw(d.Animate("skill", 1.2f), look);
+        return d;
+    }
+
+    private static void Idle(Motion m, Look look)
+    {
+        m.Wave("chest", Channel.Scale, 0.015f, 0.03f)
+         .Wave("hip", Channel.Translate, 0, -0.01f)
+         .Wave("head", Channel.Rotate, 2.5f, phase: 0.2f)
+         .Wave("shoulderBack", Channel.Rotate, 3, phase: 0.15f)
+         .Wave("shoulderFront", Channel.Rotate, 3.5f, phase: 0.3f)
+         .Wave("fistFront", Channel.Rotate, 3, phase: 0.45f)
+         .Tint("eyes", new ColorKey(0, Palette.White), new ColorKey(1.5f, Palette.White), new ColorKey(1.56f, Palette.White.WithAlpha(30)), new ColorKey(1.64f, Palette.White))
+         .Show("boulder", (0, null));
+        Glow(m, look, 2.2f);
+    }
+
+    private static void Smash(Motion m, Look look)
+    {
+        const float impact = 0.5f;
+        foreach (var (shoulder, fist, lag) in new[] { ("shoulderBack", "fistBack", 0f), ("shoulderFront", "fistFront", 0.03f) })
+        {
+            m.Rotate(shoulder, Key.Turn(0, 0), Key.Turn(0.1f + lag, -12), Key.Turn(0.36f + lag, 160, Ease.Out), Key.Turn(0.43f, 168, Ease.In),
+                    Key.Turn(impact, 40, Ease.Snap), Key.Turn(0.58f, 48), Key.Turn(1f, 0))
+             .Rotate(fist, Key.Turn(0, 0), Key.Turn(0.36f + lag, -25), Key.Turn(impact, 18, Ease.Snap), Key.Turn(1f, 0));
+        }
+        m.Rotate("chest", Key.Turn(0, 0), Key.Turn(0.1f, -3), Key.Turn(0.4f, 12, Ease.In), Key.Turn(impact, -14, Ease.Snap), Key.Turn(0.6f, -9), Key.Turn(1f, 0))
+         .Scale("chest", Key.At(0, 1, 1), Key.At(0.1f, 1.05f, 0.95f), Key.At(0.4f, 0.95f, 1.08f, Ease.In), Key.At(impact, 1.12f, 0.88f, Ease.Snap), Key.At(0.66f, 1, 1))
+         .Move("hip", Key.At(0, 0, 0), Key.At(0.1f, 0, -0.02f), Key.At(0.4f, 0, 0.02f, Ease.In), Key.At(impact, 0.02f, -0.03f, Ease.Snap), Key.At(0.54f, -0.01f, -0.02f), Key.At(0.58f, 0.01f, -0.02f), Key.At(1f, 0, 0))
+         .Rotate("head", Key.Turn(0, 0), Key.Turn(0.4f, 6), Key.Turn(impact + 0.04f, -10), Key.Turn(0.7f, 3), Key.Turn(1f, 0))
+         .Tint("eyes", new ColorKey(0, Palette.White))
+         .Show("boulder", (0, null))
+         .Event(impact, "Attack")
+         .Event(0.7f, "AttackEnd");
+        Glow(m, look, 1f);
+    }
+
+    private static void Throw(Motion m, Look look)
+    {
+        const float release = 0.74f;
+        foreach (var (shoulder, fist, reach) in new[] { ("shoulderBack", "fistBack", 150f), ("shoulderFront", "fistFront", 170f) })
+        {
+            m.Rotate(shoulder, Key.Turn(0, 0), Key.Turn(0.15f, -25), Key.Turn(0.55f, reach, Ease.Out), Key.Turn(0.66f, reach + 6, Ease.Gather),
+                    Key.Turn(release, 110, Ease.Snap), Key.Turn(0.86f, 30, Ease.Out), Key.Turn(1.2f, 0))
+             .Rotate(fist, Key.Turn(0, 0), Key.Turn(0.15f, 10), Key.Turn(0.55f, -30), Key.Turn(release, 0, Ease.Snap), Key.Turn(1.2f, 0));
+        }
+        m.Show("boulder", (0, null), (0.15f, "boulder"), (release, null))
+         .Scale("boulder", Key.At(0, 0.3f, 0.3f, Ease.Stepped), Key.At(0.15f, 0.3f, 0.3f, Ease.Overshoot), Key.At(0.3f, 1, 1))
+         .Rotate("chest", Key.Turn(0, 0), Key.Turn(0.15f, -8), Key.Turn(0.6f, 14, Ease.Gather), Key.Turn(release, -16, Ease.Snap), Key.Turn(0.9f, -8), Key.Turn(1.2f, 0))
+         .Scale("chest", Key.At(0, 1, 1), Key.At(0.15f, 1.08f, 0.92f), Key.At(0.6f, 0.95f, 1.07f), Key.At(release, 1.08f, 0.94f, Ease.Snap), Key.At(1.2f, 1, 1))
+         .Move("hip", Key.At(0, 0, 0), Key.At(0.15f, 0, -0.04f), Key.At(0.6f, -0.02f, 0.02f), Key.At(release, 0.03f, -0.01f, Ease.Snap), Key.At(1.2f, 0, 0))
+         .Rotate("head", Key.Turn(0, 0), Key.Turn(0.6f, 8), Key.Turn(release + 0.05f, -8), Key.Turn(1.2f, 0))
+         .Tint("eyes", new ColorKey(0, Palette.White))
+         .Event(release, "Attack")
+         .Event(0.9f, "AttackEnd");
+        Glow(m, look, 1.2f);
+    }
+
+    private static void Glow(Motion m, Look look, float length)
+    {
+        if (look.Tier < 2) m.Tint("runes", new ColorKey(0, Palette.White.WithAlpha(0)));
+        else m.Tint("runes", new ColorKey(0, Palette.White.WithAlpha(110), Ease.InOut), new ColorKey(length / 2, Palette.White, Ease.InOut), new ColorKey(length, Palette.White.WithAlpha(110)));
+    }
+
+    // An irregular rounded rock around (cx, cy): corners drawn from a seed so every rock differs.
+    private static SKPath Rock(float cx, float cy, float rx, float ry, uint seed, int corners = 9)
+    {
+        var random = new SeededRandom(seed);
+        var points = Enumerable.Range(0, corners).Select(i =>
+        {
+            float a = i * MathF.Tau / corners + random.Range(-0.15f, 0.15f), r = random.Range(0.86f, 1f);
+            return new SKPoint(cx + MathF.Cos(a) * rx * r, cy + MathF.Sin(a) * ry * r);
+        }).ToArray();
+        return Shapes.Rounded(Shapes.Polygon(points), Math.Min(rx, ry) * 0.35f);
+    }
+
+    private static void Speckle(SKCanvas c, SKPath rock, Look look, uint seed)
+    {
+        var b = rock.Bounds;
+        var random = new SeededRandom(seed);
+        Toon.Within(c, rock, () =>
+        {
+            for (int i = 0; i < 6; i++)
+            {
+                using var dot = Shapes.Circle(b.Left + random.Range(0.15f, 0.85f) * b.Width, b.Top + random.Range(0.3f, 0.85f) * b.Height, random.Range(1.2f, 2.4f));
+                Toon.Fill(c, dot, look.Stone.Dark.WithAlpha(150));
+            }
+        });
+    }
+
+    private static void Stumps(SKCanvas c, Look look, float ink)
+    {
+        foreach (float x in new[] { -14f, 14f })
+        {
+            using var stump = Rock(x, 14, 13, 16, (uint)(x + 40), 7);
+            Toon.Body(c, stump, Tone.Of(look.Stone.Dark), ink);
+        }
+    }
+
+    private static void Torso(SKCanvas c, Look look, float ink, float fine)
+    {
+        using var body = Rock(2, -22, 34, 25, (uint)(11 + look.Tier));
+        Toon.Body(c, body, look.Stone, ink);
+        Speckle(c, body, look, 5);
+        using var crack = new SKPath();
+        crack.MoveTo(-18, -30);
+        crack.LineTo(-10, -22);
+        crack.LineTo(-14, -12);
+        Toon.Stroke(c, crack, look.Stone.Ink.WithAlpha(190), fine * 0.9f);
+        if (look.Tier == 1)
+        {
+            using var moss = Shapes.Blob((-16, -42, 9), (-4, -46, 10), (10, -45, 9), (22, -40, 8));
+            using var cap = moss.Op(body, SKPathOp.Intersect) ?? new SKPath();
+            Toon.Body(c, cap, look.Accent, fine, Finish.Highlight);
+            foreach (var (x, y) in new[] { (-10f, -36f), (14f, -36f) })
+            {
+                using var leaf = Shapes.Ellipse(x, y, 4, 2.5f);
+                Toon.Fill(c, leaf, look.Accent.Light);
+            }
+        }
+        if (look.Metal is { } metal)
+        {
+            using var belt = Shapes.RoundRect(-30, -10, 64, 9, 4);
+            Toon.Within(c, body, () => Toon.Body(c, belt, metal, fine, Finish.Shiny));
+            foreach (float x in new[] { -18f, 2f, 22f }) Ornaments.Rivet(c, x, -5.5f, 2.2f, metal);
+        }
+        if (look.Crystal is { } crystal)
+            foreach (var (x, h, turn) in new[] { (-22f, 16f, -20f), (-12f, 22f, -6f), (-2f, 14f, 10f) })
+            {
+                using var shard = Shapes.Polygon((x - 5, -42), (x + turn * 0.3f, -42 - h), (x + 5, -42));
+                Toon.Body(c, shard, crystal, fine, Finish.Shiny);
+            }
+    }
+
+    private static void Runes(SKCanvas c, Look look)
+    {
+        var glow = look.Glow;
+        if (look.Tier == 3)
+        {
+            using var cracks = new SKPath();
+            cracks.MoveTo(-26, -18);
+            cracks.LineTo(-12, -24);
+            cracks.LineTo(0, -16);
+            cracks.LineTo(14, -28);
+            cracks.LineTo(26, -22);
+            cracks.MoveTo(0, -16);
+            cracks.LineTo(4, -4);
+            Toon.Stroke(c, cracks, glow.WithAlpha(120), 7);
+            Toon.Stroke(c, cracks, glow, 3.5f);
+            Toon.Stroke(c, cracks, Palette.Rgb(0xFFE6A0), 1.4f);
+            return;
+        }
+        Toon.Glow(c, 4, -26, 14, glow.WithAlpha(140));
+        using var rune = new SKPath();
+        rune.MoveTo(4, -36);
+        rune.LineTo(4, -16);
+        rune.MoveTo(-3, -30);
+        rune.LineTo(11, -22);
+        rune.MoveTo(11, -30);
+        rune.LineTo(-3, -22);
+        Toon.Stroke(c, rune, glow, 2.8f);
+    }
+
+    private static void Head(SKCanvas c, Look look, float ink, float fine)
+    {
+        using var head = Rock(2, -18, 19, 16, (uint)(31 + look.Tier), 8);
+        Toon.Body(c, head, look.Stone, ink);
+        Speckle(c, head, look, 9);
+        using var brow = Shapes.Rounded(Shapes.Polygon((-6, -26), (20, -28), (19, -20), (-5, -20)), 3);
+        Toon.Body(c, brow, Tone.Of(look.Stone.Dark), fine);
+        using var mouth = Shapes.RoundRect(6, -10, 12, 3.5f, 1.7f);
+        Toon.Fill(c, mouth, look.Stone.Ink);
+        if (look.Tier == 3)
+        {
+            using var band = Shapes.Polygon((-16, -28), (-10, -40), (-2, -32), (6, -42), (14, -32), (20, -36), (20, -26), (-16, -24));
+            Toon.Body(c, band, Palette.Gold, fine, Finish.Shiny);
+            Figure.Draw(c, Figures.Gem(Palette.Ruby), SKRect.Create(1, -36, 8, 8), 1);
+        }
+        else if (look.Tier == 1)
+        {
+            using var sprout = Shapes.Blob((-6, -34, 4), (-1, -36, 3.5f));
+            Toon.Body(c, sprout, look.Accent, fine);
+        }
+    }
+
+    private static void Eyes(SKCanvas c, Look look)
+    {
+        Faces.Glowing(c, 4, -21, 3.6f, look.Glow);
+        Faces.Glowing(c, 15, -22, 3.2f, look.Glow);
+    }
+
+    private static void Upper(SKCanvas c, Look look, float ink, float fine, bool back)
+    {
+        var stone = back ? Tone.Of(look.Stone.Dark) : look.Stone;
+        using var arm = Rock(9, 0, 13, 10, back ? 51u : 52u, 7);
+        Toon.Body(c, arm, stone, ink);
+        if (look.Metal is { } metal && !back)
+        {
+            using var pad = Shapes.Rounded(Shapes.Polygon((-6, -11), (12, -13), (16, -2), (-4, 2)), 4);
+            Toon.Body(c, pad, metal, fine, Finish.Shiny);
+        }
+    }
+
+    private static void Fist(SKCanvas c, Look look, float ink, float fine, bool back)
+    {
+        var stone = back ? Tone.Of(look.Stone.Dark) : look.Stone;
+        float r = back ? 14 : 15.5f;
+        using var fist = Rock(14, 0, r, r * 0.92f, back ? 61u : 62u, 8);
+        Toon.Body(c, fist, stone, ink);
+        for (int i = 0; i < 3; i++) Toon.Line(c, 18 + i * 5, -r * 0.55f + i, 22 + i * 4, -r * 0.2f + i, stone.Ink.WithAlpha(170), fine * 0.8f);
+        if (look.Metal is { } metal)
+        {
+            using var cuff = Shapes.RoundRect(-2, -10, 8, 20, 3);
+            Toon.Body(c, cuff, metal, fine, Finish.Shiny);
+        }
+        if (look.Crystal is { } crystal && !back)
+        {
+            using var shard = Shapes.Polygon((10, -r + 2), (16, -r - 10), (20, -r + 3));
+            Toon.Body(c, shard, crystal, fine, Finish.Shiny);
+        }
+    }
+}

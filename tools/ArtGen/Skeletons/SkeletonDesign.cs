@@ -76,10 +76,10 @@ public sealed class SkeletonDesign(string name, Area bounds)
 
     /// <summary>A part drawn for this skeleton, hung on its own slot of the same name in the default skin.</summary>
     public SkeletonDesign Piece(string partName, string bone, int width, int height, float pivotX, float pivotY, Action<SKCanvas> draw,
-        float x = 0, float y = 0, bool shown = true)
+        float x = 0, float y = 0, bool shown = true, SKColor? color = null)
     {
         string sprite = Part(partName, width, height, pivotX, pivotY, draw);
-        Slot(partName, bone, shown ? partName : null);
+        Slot(partName, bone, shown ? partName : null, color);
         return Attach(DefaultSkin, partName, partName, new AttachmentSpec(sprite, x, y));
     }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WarWagon.ArtGen.Core;
 using WarWagon.ArtGen.Skeletons;
 using WarWagon.ArtGen.Style;
 
@@ -27,7 +28,28 @@ public sealed class HeroFire : SkeletonFamily
         new(3, Tone.Of(0x8A2E44), Tone.Of(0xF2F0EA), Palette.Gold, Tone.Of(0x7A3A90), Palette.Gold, Palette.Gold),
     ];
 
+    private static readonly Tone Disc = Tone.Of(0xE8553A);
+
     protected override IEnumerable<SkeletonDesign> Design() => Tiers.Select(t => Build(t, Ink));
+
+    public override IEnumerable<SpriteRecipe> Recipes() => base.Recipes().Concat(Tiers.SelectMany(Icons));
+
+    // The bust at twice the game's size, its outlines thinned to the interface's; the skill: a wave of flames rolling forward.
+    private static IEnumerable<SpriteRecipe> Icons(Look look)
+    {
+        const float zoom = 2.1f;
+        yield return Portrait.Icon($"IconHero/HeroFire{look.Tier}", Disc, look.Tier,
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 64, 80 + 0.8f * zoom * 100, "pilot", "core"));
+        yield return Portrait.Icon($"IconHero/HeroFire{look.Tier}Skill", Disc, look.Tier, c =>
+        {
+            Toon.Glow(c, 80, 96, 66, Palette.Rgb(look.Tier == 3 ? 0xFFF0A0u : 0xFFB040u, 170));
+            for (int i = 0; i < 5; i++)
+            {
+                float x = 30 + i * 25, grow = 0.55f + i * 0.12f;
+                Effects.Fire(c, x, 128 - i * 4, 16 * grow + look.Tier * 1.5f, 62 * grow + look.Tier * 5);
+            }
+        });
+    }
 
     public static SkeletonDesign Build(Look look, float ink)
     {

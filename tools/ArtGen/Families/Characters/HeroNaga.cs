@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WarWagon.ArtGen.Core;
 using WarWagon.ArtGen.Skeletons;
 using WarWagon.ArtGen.Style;
 
@@ -26,7 +27,31 @@ public sealed class HeroNaga : SkeletonFamily
         new(3, Tone.Of(0x3A86D6), Tone.Of(0xD6F0FF), Tone.Of(0xF2FBFF), Palette.Ice, Palette.Gold, Palette.Ice, Palette.Gold, "Bullets/SkillArrow", 0.42f),
     ];
 
+    private static readonly Tone Disc = Tone.Of(0x3C8CF0);
+
     protected override IEnumerable<SkeletonDesign> Design() => Tiers.Select(t => Build(t, Ink));
+
+    public override IEnumerable<SpriteRecipe> Recipes() => base.Recipes().Concat(Tiers.SelectMany(Icons));
+
+    // The bust at twice the game's size, its outlines thinned to the interface's; the skill: a volley of ice arrows, one more per tier.
+    private static IEnumerable<SpriteRecipe> Icons(Look look)
+    {
+        const float zoom = 2.2f;
+        yield return Portrait.Icon($"IconHero/HeroNaga{look.Tier}", Disc, look.Tier,
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 68, 80 + 0.8f * zoom * 100, "frost"));
+        yield return Portrait.Icon($"IconHero/HeroNaga{look.Tier}Skill", Disc, look.Tier, c =>
+        {
+            var projectiles = new Projectiles();
+            Toon.Glow(c, 84, 78, 60, Palette.Rgb(0xCFF6FF, 150));
+            for (int i = 0; i < look.Tier + 2; i++)
+            {
+                float lane = i - (look.Tier + 1) / 2f;
+                Portrait.Sprite(c, projectiles, "Bullets/IceArrow", 82 + lane * 14, 84 + lane * 20, 0.85f, -28);
+            }
+            Ornaments.Sparkle(c, 118, 40, 12, Palette.White);
+            Ornaments.Sparkle(c, 40, 118, 8, Palette.Rgb(0xCFF6FF));
+        });
+    }
 
     public static SkeletonDesign Build(Look look, float ink)
     {

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using WarWagon.ArtGen.Core;
+using WarWagon.ArtGen.Families;
 using WarWagon.ArtGen.Skeletons;
 using WarWagon.ArtGen.Style;
 
@@ -26,7 +27,34 @@ public sealed class HeroRock : SkeletonFamily
         new(3, Tone.Of(0x5E5868), Tone.Of(0x3E3A48), Palette.Gold, Palette.Rgb(0xFF7A2A), Palette.Amethyst),
     ];
 
+    private static readonly Tone Disc = Tone.Of(0xB07A45);
+
     protected override IEnumerable<SkeletonDesign> Design() => Tiers.Select(t => Build(t, Ink));
+
+    public override IEnumerable<SpriteRecipe> Recipes() => base.Recipes().Concat(Tiers.SelectMany(Icons));
+
+    // The bust at twice the game's size, its outlines thinned to the interface's; the skill: a boulder hurled through the air.
+    private static IEnumerable<SpriteRecipe> Icons(Look look)
+    {
+        const float zoom = 1.9f;
+        yield return Portrait.Icon($"IconHero/HeroRock{look.Tier}", Disc, look.Tier,
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 62, 80 + 0.66f * zoom * 100, "boulder"));
+        yield return Portrait.Icon($"IconHero/HeroRock{look.Tier}Skill", Disc, look.Tier, c =>
+        {
+            foreach (var (y, length) in new[] { (70f, 50f), (90f, 64f), (110f, 44f) })
+                Toon.Line(c, 22, y + 20, 22 + length, y, Palette.White.WithAlpha(170), 6);
+            if (look.Tier == 3) Toon.Glow(c, 96, 70, 56, look.Glow.WithAlpha(170));
+            Projectiles.Rock(c, 96, 70, 40, (uint)(20 + look.Tier));
+            if (look.Tier >= 2)
+            {
+                using var band = new SKPath();
+                band.MoveTo(62, 76);
+                band.QuadTo(96, 100, 132, 64);
+                Toon.Stroke(c, band, look.Tier == 3 ? look.Glow : Palette.Iron.Base, 6);
+            }
+            foreach (var (x, y, r) in new[] { (44f, 120f, 9f), (64f, 134f, 6f), (138f, 124f, 7f) }) Projectiles.Rock(c, x, y, r, (uint)(x + y));
+        });
+    }
 
     public static SkeletonDesign Build(Look look, float ink)
     {

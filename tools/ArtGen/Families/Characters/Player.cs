@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WarWagon.ArtGen.Core;
 using WarWagon.ArtGen.Skeletons;
 using WarWagon.ArtGen.Style;
 
@@ -30,6 +31,13 @@ public sealed class Player : SkeletonFamily
     {
         yield return Build();
     }
+
+    /// <summary>The player's skill button: the grenade before its blast.</summary>
+    public override IEnumerable<SpriteRecipe> Recipes() => base.Recipes().Append(Portrait.Icon("IconHero/PlayerSkill", Tone.Of(0xD8404A), 2, c =>
+    {
+        Portrait.Sprite(c, new Effects(), "Effects/GrenadeBlast", 92, 70, 0.55f);
+        Portrait.Sprite(c, new Projectiles(), "Bullets/Grenade", 72, 90, 1.45f, -15);
+    }));
 
     private static SkeletonDesign Build()
     {

@@ -14,7 +14,7 @@ namespace WarWagon.ArtGen.Skeletons;
 public static class SkeletonPreview
 {
     private const int Gap = 12, Label = 22;
-    private static readonly string[] HeldEndings = ["die", "open", "opening", "opened", "scene", "ui2"];
+    private static readonly string[] HeldEndings = ["open", "opening", "opened", "scene", "ui2"];
 
     public static SpritePreview Of(SkeletonDesign design)
     {
@@ -50,7 +50,8 @@ public static class SkeletonPreview
     {
         var frames = design.Motions.Select(m =>
         {
-            float time = m.Events.Select(e => e.Time).DefaultIfEmpty(HeldEndings.Contains(m.Name) ? m.Duration : m.Duration * 0.3f).First();
+            // A death is caught on its way down: many fade out at the end.
+            float time = m.Events.Select(e => e.Time).DefaultIfEmpty(HeldEndings.Contains(m.Name) ? m.Duration : m.Name == "die" ? m.Duration * 0.6f : m.Duration * 0.3f).First();
             return (m.Name, SkeletonDesign.DefaultSkin, (string?)m.Name, time);
         }).ToList();
         frames.AddRange(design.Skins.Where(s => s != SkeletonDesign.DefaultSkin).Select(s => (s, s, (string?)null, 0f)));

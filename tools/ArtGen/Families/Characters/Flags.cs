@@ -22,7 +22,7 @@ public sealed class Flags : SkeletonFamily
 
     private static SkeletonDesign Flag(int level, CarLook look)
     {
-        var d = new SkeletonDesign($"Flag{level}", new Area(-0.2f, 0, 1.5f, 1.9f)) { PreviewZoom = 0.75f };
+        var d = new SkeletonDesign($"Flag{level}", new Area(-1.75f, 0, 3.2f, 1.9f)) { PreviewZoom = 0.75f };
         d.Bone("root", null);
         d.Bone("pole", "root");
         d.Slot("pole", "pole", "pole");

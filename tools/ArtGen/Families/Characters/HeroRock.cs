@@ -67,11 +67,11 @@ public sealed class HeroRock : SkeletonFamily
         d.Bone("head", "chest", x: 0.07f, y: 0.36f);
         d.Bone("shoulderBack", "chest", x: 0.15f, y: 0.3f, rotation: -70);
         d.Bone("fistBack", "shoulderBack", x: 0.15f, rotation: 35);
-        d.Bone("shoulderFront", "chest", x: -0.1f, y: 0.28f, rotation: -62);
-        d.Bone("fistFront", "shoulderFront", x: 0.15f, rotation: 40);
+        d.Bone("shoulderFront", "chest", x: -0.06f, y: 0.28f, rotation: -78);
+        d.Bone("fistFront", "shoulderFront", x: 0.15f, rotation: 50);
         d.Bone("boulder", "fistFront", x: 0.2f, y: 0.14f);
 
-        d.Piece("armBack", "shoulderBack", 34, 28, 8, 14, c => Upper(c, look, ink, fine, back: true));
+        d.Piece("armBack", "shoulderBack", 40, 34, 14, 17, c => Upper(c, look, ink, fine, back: true));
         d.Piece("fistBack", "fistBack", 56, 50, 10, 25, c => Fist(c, look, ink, fine, back: true));
         d.Piece("stumps", "hip", 66, 40, 33, 6, c => Stumps(c, look, ink));
         d.Piece("torso", "chest", 90, 80, 44, 64, c => Torso(c, look, ink, fine));
@@ -80,7 +80,7 @@ public sealed class HeroRock : SkeletonFamily
         d.Piece("eyes", "head", 56, 60, 26, 52, c => Eyes(c, look));
         d.Slot("boulder", "boulder", null);
         d.Attach(SkeletonDesign.DefaultSkin, "boulder", "boulder", new AttachmentSpec("Bullets/Boulder", ScaleX: 0.42f, ScaleY: 0.42f));
-        d.Piece("armFront", "shoulderFront", 34, 30, 9, 15, c => Upper(c, look, ink, fine, back: false));
+        d.Piece("armFront", "shoulderFront", 40, 34, 14, 17, c => Upper(c, look, ink, fine, back: false));
         d.Piece("fistFront", "fistFront", 58, 54, 10, 28, c => Fist(c, look, ink, fine, back: false));
 
         Idle(d.Animate("idle", 2.2f), look);
@@ -283,8 +283,9 @@ public sealed class HeroRock : SkeletonFamily
         Toon.Body(c, arm, stone, ink);
         if (look.Metal is { } metal && !back)
         {
-            using var pad = Shapes.Rounded(Shapes.Polygon((-6, -11), (12, -13), (16, -2), (-4, 2)), 4);
+            using var pad = Shapes.Ellipse(2, -3, 12, 9);
             Toon.Body(c, pad, metal, fine, Finish.Shiny);
+            Ornaments.Rivet(c, 2, -4, 2, metal);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class Player : SkeletonFamily
 
     private static SkeletonDesign Build()
     {
-        var d = new SkeletonDesign("Player", new Area(-0.45f, 0, 1.3f, 1.3f));
+        var d = new SkeletonDesign("Player", new Area(-1f, 0, 1.85f, 1.3f));
         d.Bone("root", null);
         d.Bone("hip", "root", y: 0.40f);
         d.Bone("legBack", "hip", x: -0.05f);

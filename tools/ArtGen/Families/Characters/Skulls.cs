@@ -36,7 +36,7 @@ public sealed class Skulls : SkeletonFamily
         int P(float px) => (int)MathF.Ceiling(px * k);
         Action<SKCanvas> Scaled(Action<SKCanvas> draw) => c => { c.Scale(k); draw(c); };
 
-        var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-U(36), 0, U(78), U(62))) { PreviewZoom = 1.5f };
+        var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-U(36), 0, U(80), U(82))) { PreviewZoom = 1.5f };
         d.Bone("root", null);
         d.Bone("body", "root", y: U(22));
         d.Bone("trail", "body", x: U(10));

@@ -39,7 +39,7 @@ public sealed class HeroFire : SkeletonFamily
     {
         const float zoom = 2.1f;
         yield return Portrait.Icon($"IconHero/HeroFire{look.Tier}", Disc, look.Tier,
-            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 64, 80 + 0.8f * zoom * 100, "pilot", "core"));
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 64, 80 + 0.94f * zoom * 100, "pilot", "core"));
         yield return Portrait.Icon($"IconHero/HeroFire{look.Tier}Skill", Disc, look.Tier, c =>
         {
             Toon.Glow(c, 80, 96, 66, Palette.Rgb(look.Tier == 3 ? 0xFFF0A0u : 0xFFB040u, 170));
@@ -54,9 +54,9 @@ public sealed class HeroFire : SkeletonFamily
     public static SkeletonDesign Build(Look look, float ink)
     {
         float fine = ink * Fine / Ink;
-        var d = new SkeletonDesign($"HeroFire{look.Tier}", new Area(-0.42f, 0, 1.45f, 1.18f));
+        var d = new SkeletonDesign($"HeroFire{look.Tier}", new Area(-0.42f, 0, 1.45f, 1.32f));
         d.Bone("root", null);
-        d.Bone("hip", "root", y: 0.32f);
+        d.Bone("hip", "root", y: 0.46f);
         string aim = Aiming.Chain(d, "hip", "amy2", "legamy");
         d.Bone("chest", aim);
         d.Bone("tank", "chest", x: -0.15f, y: 0.16f);
@@ -70,7 +70,7 @@ public sealed class HeroFire : SkeletonFamily
         d.Piece("tank", "tank", 44, 62, 22, 30, c => Tank(c, look, ink, fine));
         d.Piece("core", "tank", 44, 62, 22, 30, c => Core(c), shown: look.Tier == 3);
         d.Piece("armBack", "armBack", 46, 28, 8, 8, c => ArmBack(c, look, ink));
-        d.Piece("legs", "hip", 52, 40, 26, 4, c => Legs(c, look, ink, fine));
+        d.Piece("legs", "hip", 52, 54, 26, 4, c => Legs(c, look, ink, fine));
         d.Piece("torso", "chest", 54, 44, 26, 34, c => Torso(c, look, ink, fine));
         d.Piece("head", "head", 70, 78, 32, 70, c => Head(c, look, ink, fine));
         string face = d.Part("face", 70, 78, 32, 70, c => Face(c, look, fine, 0));
@@ -144,9 +144,9 @@ public sealed class HeroFire : SkeletonFamily
     {
         foreach (float x in new[] { -9f, 9f })
         {
-            using var leg = Anatomy.Limb(x, 0, 7, x, 16, 6.5f);
+            using var leg = Anatomy.Limb(x, 0, 7, x, 30, 6.5f);
             Toon.Body(c, leg, Tone.Of(look.Clothes.Dark), ink);
-            using var boot = Anatomy.Boot(x + 1, 34, 20, 16);
+            using var boot = Anatomy.Boot(x + 1, 48, 20, 16);
             Toon.Body(c, boot, Tone.Of(0x5A3A30), ink, Finish.Shiny);
         }
     }

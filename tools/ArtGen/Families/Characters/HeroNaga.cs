@@ -38,7 +38,7 @@ public sealed class HeroNaga : SkeletonFamily
     {
         const float zoom = 2.2f;
         yield return Portrait.Icon($"IconHero/HeroNaga{look.Tier}", Disc, look.Tier,
-            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 68, 80 + 0.8f * zoom * 100, "frost"));
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 68, 80 + 0.94f * zoom * 100, "frost"));
         yield return Portrait.Icon($"IconHero/HeroNaga{look.Tier}Skill", Disc, look.Tier, c =>
         {
             var projectiles = new Projectiles();
@@ -56,9 +56,9 @@ public sealed class HeroNaga : SkeletonFamily
     public static SkeletonDesign Build(Look look, float ink)
     {
         float fine = ink * Fine / Ink;
-        var d = new SkeletonDesign($"HeroNaga{look.Tier}", new Area(-0.42f, 0, 0.95f, 1.16f));
+        var d = new SkeletonDesign($"HeroNaga{look.Tier}", new Area(-0.42f, 0, 0.95f, 1.3f));
         d.Bone("root", null);
-        d.Bone("hip", "root", y: 0.34f);
+        d.Bone("hip", "root", y: 0.48f);
         d.Bone("tail", "hip");
         string aim = Aiming.Chain(d, "hip", "amy2", "legamy");
         d.Bone("chest", aim);
@@ -75,7 +75,7 @@ public sealed class HeroNaga : SkeletonFamily
 
         d.Piece("hair", "hair", 54, 70, 40, 8, c => HairBack(c, look, ink));
         d.Piece("quiver", "quiver", 26, 50, 13, 25, c => Quiver(c, look, ink, fine));
-        d.Piece("tail", "tail", 74, 62, 34, 8, c => Tail(c, look, ink, fine));
+        d.Piece("tail", "tail", 74, 76, 34, 8, c => Tail(c, look, ink, fine));
         d.Piece("bowArm", "bowArm", 46, 20, 7, 10, c => BowArm(c, look, ink, fine));
         d.Piece("torso", "chest", 46, 42, 23, 33, c => Torso(c, look, ink, fine));
         d.Piece("head", "head", 66, 64, 30, 58, c => Head(c, look, ink, fine));
@@ -153,18 +153,15 @@ public sealed class HeroNaga : SkeletonFamily
 
     private static void Tail(SKCanvas c, Look look, float ink, float fine)
     {
-        using var tip = new SKPath();
-        tip.MoveTo(-6, 28);
-        tip.CubicTo(-26, 30, -32, 14, -26, 2);
-        using var tipBody = Anatomy.Limb(-8, 28, 6, -28, 4, 2.5f);
-        Toon.Body(c, tipBody, Tone.Of(look.Scales.Dark), ink);
-        using var coil = Shapes.Ellipse(6, 26, 30, 8);
+        using var tip = Anatomy.Limb(-8, 42, 6, -28, 18, 2.5f);
+        Toon.Body(c, tip, Tone.Of(look.Scales.Dark), ink);
+        using var coil = Shapes.Ellipse(6, 40, 30, 8);
         Toon.Body(c, coil, look.Scales, ink);
-        using var column = Anatomy.Limb(0, -4, 11, 5, 20, 13);
+        using var column = Anatomy.Limb(0, -4, 11, 5, 34, 13);
         Toon.Body(c, column, look.Scales, ink);
-        using var belly = Anatomy.Limb(5, 0, 5, 10, 20, 6.5f);
+        using var belly = Anatomy.Limb(5, 0, 5, 10, 34, 6.5f);
         Toon.Body(c, belly, look.Belly, fine, Finish.Shade);
-        for (int i = 0; i < 3; i++) Toon.Line(c, 4 + i * 1.6f, 5 + i * 6, 11 + i * 1.8f, 4 + i * 6, look.Belly.Dark, 1.5f);
+        for (int i = 0; i < 5; i++) Toon.Line(c, 4 + i * 1.2f, 5 + i * 6, 11 + i * 1.4f, 4 + i * 6, look.Belly.Dark, 1.5f);
     }
 
     private static void Torso(SKCanvas c, Look look, float ink, float fine)

@@ -38,7 +38,7 @@ public sealed class HeroRock : SkeletonFamily
     {
         const float zoom = 1.9f;
         yield return Portrait.Icon($"IconHero/HeroRock{look.Tier}", Disc, look.Tier,
-            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 62, 80 + 0.66f * zoom * 100, "boulder"));
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 62, 80 + 0.8f * zoom * 100, "boulder"));
         yield return Portrait.Icon($"IconHero/HeroRock{look.Tier}Skill", Disc, look.Tier, c =>
         {
             foreach (var (y, length) in new[] { (70f, 50f), (90f, 64f), (110f, 44f) })
@@ -59,9 +59,9 @@ public sealed class HeroRock : SkeletonFamily
     public static SkeletonDesign Build(Look look, float ink)
     {
         float fine = ink * Fine / Ink;
-        var d = new SkeletonDesign($"HeroRock{look.Tier}", new Area(-0.45f, 0, 1.0f, 1.15f));
+        var d = new SkeletonDesign($"HeroRock{look.Tier}", new Area(-0.45f, 0, 1.0f, 1.3f));
         d.Bone("root", null);
-        d.Bone("hip", "root", y: 0.28f);
+        d.Bone("hip", "root", y: 0.42f);
         string aim = Aiming.Chain(d, "hip", "amy2", "legamy");
         d.Bone("chest", aim);
         d.Bone("head", "chest", x: 0.07f, y: 0.36f);
@@ -73,7 +73,7 @@ public sealed class HeroRock : SkeletonFamily
 
         d.Piece("armBack", "shoulderBack", 40, 34, 14, 17, c => Upper(c, look, ink, fine, back: true));
         d.Piece("fistBack", "fistBack", 56, 50, 10, 25, c => Fist(c, look, ink, fine, back: true));
-        d.Piece("stumps", "hip", 66, 40, 33, 6, c => Stumps(c, look, ink));
+        d.Piece("stumps", "hip", 66, 54, 33, 6, c => Stumps(c, look, ink));
         d.Piece("torso", "chest", 90, 80, 44, 64, c => Torso(c, look, ink, fine));
         d.Piece("runes", "chest", 90, 80, 44, 64, c => Runes(c, look), shown: look.Tier >= 2);
         d.Piece("head", "head", 56, 60, 26, 52, c => Head(c, look, ink, fine));
@@ -179,7 +179,7 @@ public sealed class HeroRock : SkeletonFamily
     {
         foreach (float x in new[] { -14f, 14f })
         {
-            using var stump = Rock(x, 14, 13, 16, (uint)(x + 40), 7);
+            using var stump = Rock(x, 21, 13, 23, (uint)(x + 40), 7);
             Toon.Body(c, stump, Tone.Of(look.Stone.Dark), ink);
         }
     }

@@ -38,7 +38,7 @@ public sealed class Spiders : SkeletonFamily
 
         var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-U(50), 0, U(96), U(62))) { PreviewZoom = 1.5f };
         d.Bone("root", null);
-        d.Bone("body", "root", y: U(26));
+        d.Bone("body", "root", y: U(19));
         d.Bone("abdomen", "body", x: U(8), y: U(4));
         d.Bone("head", "body", x: U(-12));
         d.Bone("spit", "head", x: U(-14), y: U(-6));
@@ -51,7 +51,7 @@ public sealed class Spiders : SkeletonFamily
         for (int i = 0; i < Legs.Length; i++)
         {
             bool fore = Legs[i].Fore;
-            d.Piece($"legFar{i + 1}", $"legFar{i + 1}", P(76), P(48), P(38), P(19), Scaled(c => Leg(c, look, ink, fore, far: true)));
+            d.Piece($"legFar{i + 1}", $"legFar{i + 1}", P(76), P(48), P(38), P(22), Scaled(c => Leg(c, look, ink, fore, far: true)));
             slots.Add($"legFar{i + 1}");
         }
         d.Piece("abdomen", "abdomen", P(52), P(48), P(18), P(26), Scaled(c => Abdomen(c, look, ink, fine)));
@@ -59,7 +59,7 @@ public sealed class Spiders : SkeletonFamily
         for (int i = 0; i < Legs.Length; i++)
         {
             bool fore = Legs[i].Fore;
-            d.Piece($"legNear{i + 1}", $"legNear{i + 1}", P(76), P(48), P(38), P(19), Scaled(c => Leg(c, look, ink, fore, far: false)));
+            d.Piece($"legNear{i + 1}", $"legNear{i + 1}", P(76), P(48), P(38), P(22), Scaled(c => Leg(c, look, ink, fore, far: false)));
             slots.Add($"legNear{i + 1}");
         }
         d.Piece("head", "head", P(44), P(42), P(24), P(22), Scaled(c => Head(c, look, ink, fine)));
@@ -161,11 +161,11 @@ public sealed class Spiders : SkeletonFamily
         var tone = far ? Tone.Of(look.Body.Dark) : look.Body;
         float side = fore ? -1 : 1;
         float reach = far ? 0.85f : 1;
-        using var upper = Anatomy.Limb(0, 0, 3.8f, side * 18 * reach, -10, 3.2f);
-        using var lower = Anatomy.Limb(side * 18 * reach, -10, 3.2f, side * 30 * reach, 24, 1.6f);
+        using var upper = Anatomy.Limb(0, 0, 3.8f, side * 18 * reach, -13, 3.2f);
+        using var lower = Anatomy.Limb(side * 18 * reach, -13, 3.2f, side * 30 * reach, 17, 1.6f);
         using var leg = Shapes.Union(upper, lower);
         Toon.Body(c, leg, tone, ink);
-        using var band = Shapes.Circle(side * 18 * reach, -10, 3.6f);
+        using var band = Shapes.Circle(side * 18 * reach, -13, 3.6f);
         Toon.Body(c, band, far ? Tone.Of(look.Marks.Dark) : look.Marks, ink * 0.7f);
     }
 

@@ -22,6 +22,8 @@ public abstract class Collider2D : Behaviour
     private int filterLayer = -1, filterVersion = -1;
     private Body? ownBody;
     private Pose2D ownBodyPose;
+    private ColliderShape worldShape;
+    private int worldShapeVersion = -1;
 
     internal readonly int id = ++idCounter;
     internal Fixture? fixture;
@@ -77,8 +79,17 @@ public abstract class Collider2D : Behaviour
     /// <summary>The outline in world space, given the pose of the collider's own transform.</summary>
     internal abstract ColliderShape MeasureWorld(in Pose2D transformPose);
 
-    /// <summary>The outline in world space where the physics world has it now.</summary>
-    internal ColliderShape WorldShape() => localShape.ToWorld(AetherConversions.PoseOf(fixture!.Body));
+    /// <summary>The outline in world space where the physics world has it now (worked out once per move of the bodies).</summary>
+    internal ColliderShape WorldShape()
+    {
+        int version = physics.poseVersion;
+        if (worldShapeVersion != version)
+        {
+            worldShape = localShape.ToWorld(AetherConversions.PoseOf(fixture!.Body));
+            worldShapeVersion = version;
+        }
+        return worldShape;
+    }
 
     protected Vector2 WorldCenter()
     {
@@ -112,6 +123,7 @@ public abstract class Collider2D : Behaviour
         Detach();
         stale = false;
         localShape = shape;
+        worldShapeVersion = -1;
         fixture = new Fixture(AetherConversions.ToAetherShape(shape))
         {
             Tag = this,
@@ -172,6 +184,7 @@ public abstract class Collider2D : Behaviour
     {
         ownBodyPose = pose;
         ownBody!.SetTransform(pose.position.ToAether(), pose.angle);
+        physics.poseVersion++;
         PhysicsWorld.WakeWithTouching(ownBody);
     }
 

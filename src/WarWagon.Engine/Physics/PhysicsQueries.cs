@@ -1,5 +1,5 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Vector2 = System.Numerics.Vector2;
 
@@ -7,7 +7,8 @@ namespace WarWagon.Engine.Physics;
 
 /// <summary>
 /// Ray casts and overlap queries against the colliders in the world. Candidates come from the
-/// library's broad phase and are kept only when their true outline qualifies. Queries see colliders
+/// library's broad phase, are filtered by layer first, then kept only when their true outline
+/// qualifies (the library's exact ray test; our exact overlap tests). Queries see colliders
 /// where the last step (or <see cref="Physics2D.SyncTransforms"/>) put them, plus those enabled since.
 /// No allocation: the callbacks are made once and the running query's state lives in fields.
 /// </summary>
@@ -18,13 +19,14 @@ internal sealed class PhysicsQueries
 
     private readonly PhysicsWorld physics;
     private readonly AetherWorld aether;
-    private readonly RayCastReportFixtureDelegate onRayHit;
+    private readonly IBroadPhase broadPhase;
+    private readonly BroadPhaseRayCastCallback onRayCandidate;
     private readonly QueryReportFixtureDelegate onOverlapCandidate;
     private readonly List<Collider2D> pointScratch = new();
 
     private int layerMask;
     private bool includeTriggers;
-    private Vector2 rayOrigin;
+    private Vector2 rayOrigin, rayDirection;
     private float rayLength;
     private RaycastHit2D closestHit;
     private ColliderShape area;
@@ -35,7 +37,8 @@ internal sealed class PhysicsQueries
     {
         this.physics = physics;
         this.aether = aether;
-        onRayHit = OnRayHit;
+        broadPhase = aether.ContactManager.BroadPhase;
+        onRayCandidate = OnRayCandidate;
         onOverlapCandidate = OnOverlapCandidate;
     }
 
@@ -48,8 +51,10 @@ internal sealed class PhysicsQueries
         Begin(mask, physics.queriesHitTriggers);
         rayOrigin = origin;
         rayLength = MathF.Min(distance, LongestRay);
+        rayDirection = direction / length;
         closestHit = default;
-        aether.RayCast(onRayHit, origin.ToAether(), (origin + direction / length * rayLength).ToAether());
+        var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = (origin + rayDirection * rayLength).ToAether(), MaxFraction = 1f };
+        broadPhase.RayCast(onRayCandidate, ref input);
         return closestHit;
     }
 
@@ -89,12 +94,15 @@ internal sealed class PhysicsQueries
 
     private bool Accepts(Collider2D c) => (layerMask & (1 << c.physicsLayer)) != 0 && (includeTriggers || !c.isTrigger);
 
-    private float OnRayHit(Fixture fixture, AetherVector2 point, AetherVector2 normal, float fraction)
+    // Returning a fraction shortens the ray to it; a negative value passes over the candidate.
+    private float OnRayCandidate(ref RayCastInput input, int proxyId)
     {
-        var c = (Collider2D)fixture.Tag;
-        if (!Accepts(c) || c.WorldShape().Contains(rayOrigin)) return -1f;
-        closestHit = new RaycastHit2D(c, point.ToNumerics(), normal.ToNumerics(), fraction * rayLength);
-        return fraction;
+        var proxy = broadPhase.GetProxy(proxyId);
+        var c = (Collider2D)proxy.Fixture.Tag;
+        if (!Accepts(c) || !proxy.Fixture.RayCast(out var output, ref input, proxy.ChildIndex) || c.WorldShape().Contains(rayOrigin)) return -1f;
+        float distance = output.Fraction * rayLength;
+        closestHit = new RaycastHit2D(c, rayOrigin + rayDirection * distance, output.Normal.ToNumerics(), distance);
+        return output.Fraction;
     }
 
     private bool OnOverlapCandidate(Fixture fixture)

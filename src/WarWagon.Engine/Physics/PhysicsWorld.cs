@@ -30,6 +30,8 @@ public sealed class PhysicsWorld : IDisposable
     internal readonly TriggerTracker triggers;
     internal readonly PhysicsQueries queries;
     internal bool queriesHitTriggers = true;
+    /// <summary>Grows whenever bodies move (steps, teleports), so colliders know when their cached world outline is out of date.</summary>
+    internal int poseVersion;
 
     internal PhysicsWorld(World world)
     {
@@ -70,6 +72,7 @@ public sealed class PhysicsWorld : IDisposable
             aether.Step(stepTime);
             for (int i = 0; i < bodies.Count; i++) bodies[i].AfterStep();
         }
+        poseVersion++;
         for (int i = 0; i < bodies.Count; i++)
         {
             bodies[i].EndSteppedFrame();

@@ -224,6 +224,7 @@ public sealed class Rigidbody2D : Behaviour
         writtenAngle = pose.angle;
         var b = body;
         b.SetTransform(ref writtenPosition, writtenAngle);
+        physics.poseVersion++;
         PhysicsWorld.WakeWithTouching(b);
     }
 

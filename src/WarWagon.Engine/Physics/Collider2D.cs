@@ -24,8 +24,9 @@ public abstract class Collider2D : Behaviour
     private Pose2D ownBodyPose;
     private ColliderShape worldShape;
     private int worldShapeVersion = -1;
+    private bool stale;
 
-    internal readonly int id = ++idCounter;
+    internal readonly int id = Interlocked.Increment(ref idCounter);
     internal Fixture? fixture;
     internal Rigidbody2D? carrier;
     /// <summary>The outline in the frame of the body that carries it.</summary>
@@ -33,7 +34,6 @@ public abstract class Collider2D : Behaviour
     internal int registryIndex = -1;
     internal int enableOrder;
     internal bool attachPending;
-    private bool stale;
 
     public bool isTrigger
     {
@@ -91,20 +91,20 @@ public abstract class Collider2D : Behaviour
         return worldShape;
     }
 
-    protected Vector2 WorldCenter()
+    private protected Vector2 WorldCenter()
     {
         var c = transform.TransformPoint(new System.Numerics.Vector3(offsetValue, 0f));
         return new Vector2(c.X, c.Y);
     }
 
-    protected Vector2 WorldScale()
+    private protected Vector2 WorldScale()
     {
         var s = transform.lossyScale;
         return new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y));
     }
 
     /// <summary>A shape property changed: the library shape is rebuilt before the next step or query.</summary>
-    protected void Invalidate()
+    private protected void Invalidate()
     {
         stale = true;
         if (registryIndex >= 0) physics.QueueAttach(this);

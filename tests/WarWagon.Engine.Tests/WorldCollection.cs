@@ -1,0 +1,3 @@
+namespace WarWagon.Engine.Tests;
+
+[CollectionDefinition("World", DisableParallelization = true)] public sealed class WorldCollection { }

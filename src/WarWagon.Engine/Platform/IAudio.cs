@@ -2,7 +2,7 @@ namespace WarWagon.Engine;
 
 /// <summary>
 /// What the backend plays sound through. A voice is one playing clip, named by a number the
-/// backend hands out (never 0); a silent backend still hands out voices and keeps their state.
+/// backend hands out (never 0).
 /// </summary>
 public interface IAudio
 {

@@ -139,7 +139,12 @@ internal static class DemoScene
         var button = Place("Demo/button", new Vector3(0f, -7.3f, 0f), 50);
         Swaying(button.gameObject, Vector3.Zero, 0f, 0.025f, 1.1f, 0f);
         ShadowedText(button.transform, new Vector3(0f, 0.07f, 0f), "开始战斗 / Start battle", 64f, Color.white);
-        Text(null, new Vector3(0f, -9.05f, 0f), "演示场景 Demo scene — 点击屏幕 / click anywhere", 34f, new Color(1f, 1f, 1f, 0.85f), 52);
+        var ticker = new GameObject("Ticker").AddComponent<Ticker>();
+        ticker.transform.position = new Vector3(0f, -9.0f, 0f);
+        ticker.text = "演示场景 Demo scene  ·  点击屏幕 Click anywhere  ·  三条车道 Three lanes  ·  金币 +100 Coins";
+        ticker.fontSize = 36f;
+        ticker.size = new Vector2(9.6f, 0.6f);
+        ticker.sortingOrder = 52;
     }
 
     private static void BuildTapFeedback()

@@ -1,6 +1,7 @@
 using WarWagon.Desktop;
 using WarWagon.Desktop.Demo;
 using WarWagon.Engine;
+using WarWagon.Game;
 
 // Opens the game window. Exit codes: 0 after a normal run, 1 when the window cannot run, 2 for bad arguments.
 var options = LaunchOptions.Parse(args, out string error);
@@ -16,11 +17,16 @@ if (options.help)
     return 0;
 }
 
-if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
-if (options.seed is int seed) GameRandom.InitState(seed);
-
-// Until the game's own host is in place the demo is shown, with or without --demo.
-Func<IPlatform, IDisposable> startScene = DemoScene.Start;
+string? dataDir = options.dataDir == null ? null : Path.GetFullPath(options.dataDir);
+int seed = options.seed ?? Environment.TickCount;
+Func<IPlatform, IDisposable> startScene = options.demo
+    ? platform =>
+    {
+        if (dataDir != null) Application.persistentDataPath = dataDir;
+        GameRandom.InitState(seed);
+        return DemoScene.Start(platform);
+    }
+    : platform => GameHost.Start(new GameOptions { persistentDataPath = dataDir, seed = seed, platform = platform });
 
 try
 {

@@ -189,7 +189,7 @@ internal static class DemoScene
     }
 
     private static AudioClip Clip(string path) =>
-        AudioResources.Load(path) ?? throw new FileNotFoundException($"The demo sound {path}.wav is missing from {Resources.root}.");
+        AudioResources.Load(path) ?? throw new FileNotFoundException($"The demo sound {path} (.wav or .ogg) is missing from {Resources.root}.");
 
     private static void Drifting(GameObject go, float speed, float minX, float maxX)
     {

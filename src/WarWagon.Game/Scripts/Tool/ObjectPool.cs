@@ -64,6 +64,16 @@ public class ObjectPool : MonoSingleton<ObjectPool>
         itemPoolDic[_type] = pool;
     }
 
+    /// <summary>Takes an object of <paramref name="_type"/> and starts its particle system (if any) at a world pose.</summary>
+    public void PlayParticle(ItemType _type, Vector3 _position, Quaternion _quaternion)
+    {
+        var go = GenerateObject(_type, null);
+        var particles = go?.GetComponent<ParticleSystem>();
+        if (particles == null) return;
+        particles.transform.SetPositionAndRotation(_position, _quaternion);
+        particles.Play();
+    }
+
     /// <summary>Deactivates an object and keeps it under the pool.</summary>
     public void HideObject(GameObject? _gameObject)
     {

@@ -39,7 +39,7 @@ internal static class DemoScene
         var sky = Place("Demo/sky", new Vector3(0f, 4.3f, 0f), -100);
         sky.transform.localScale = new Vector3(Screen.width / 16f, 10.6f / 5.12f, 1f);
         var sun = Place("Demo/sun", new Vector3(3.7f, 8.3f, 0f), -95);
-        Swaying(sun.gameObject, Vector3.Zero, 0f, 0.04f, 0.4f, 0f);
+        Pulse(sun.transform, 0.06f, 1.3f);
         var clouds = new[] { (-2.8f, 7.9f, 1.0f, -0.35f), (2.2f, 3.7f, 0.7f, -0.25f), (6.0f, 6.3f, 0.85f, -0.3f), (-6.0f, 2.6f, 0.6f, -0.2f) };
         foreach (var (x, y, size, speed) in clouds)
         {
@@ -77,24 +77,28 @@ internal static class DemoScene
         var group = wagon.AddComponent<SortingGroup>();
         group.sortingOrder = 10;
         var body = new GameObject("Body", wagon.transform);
-        Swaying(body, new Vector3(0f, 0.035f, 0f), 0f, 0f, 3.2f, 0f);
+        Bob(body.transform, 0.06f, 0.16f);
         Place("Demo/shadow", new Vector3(0f, -0.95f, 0f), 0, wagon.transform).transform.localScale = new Vector3(2.8f, 1.2f, 1f);
         Place("Demo/chassis", Vector3.Zero, 2, body.transform);
-        float degreesPerSecond = -RoadSpeed / 0.5f * 180f / MathF.PI;
+        // Wheels of radius 0.5 roll at the road's speed: one turn per 2π × 0.5 units.
+        float secondsPerTurn = MathF.Tau * 0.5f / RoadSpeed;
         foreach (float x in new[] { -1.3f, 0f, 1.3f })
-            Place("Demo/wheel", new Vector3(x, -0.45f, 0f), 3, wagon.transform).gameObject.AddComponent<Spin>().degreesPerSecond = degreesPerSecond;
+        {
+            var wheel = Place("Demo/wheel", new Vector3(x, -0.45f, 0f), 3, wagon.transform);
+            wheel.transform.RotateTo(new Vector3(0f, 0f, -360f), secondsPerTurn, RotateMode.Beyond360).SetEase(Ease.Linear).SetLoops(-1);
+        }
         Transform stack = body.transform;
         for (int i = 0; i < 3; i++)
         {
             var crate = Place("Demo/crate", new Vector3(0f, i == 0 ? 1.05f : 1.4f, 0f), 4, stack);
-            Swaying(crate.gameObject, Vector3.Zero, 1.2f, 0f, 0.9f, i * 0.25f);
+            Rock(crate.transform, 1.2f, 0.55f + 0.1f * i);
             stack = crate.transform;
         }
         var flag = Place("Demo/flag", new Vector3(-0.55f, 0.7f, 0f), 3, stack);
         flag.flipX = true;
-        Swaying(flag.gameObject, Vector3.Zero, 7f, 0f, 1.4f, 0f);
+        Rock(flag.transform, 7f, 0.35f);
         var gunner = Place("Demo/gunner", new Vector3(0.1f, 0.7f, 0f), 5, stack);
-        Swaying(gunner.gameObject, Vector3.Zero, 0f, 0.03f, 1.8f, 0f);
+        Pulse(gunner.transform, 0.04f, 0.3f);
     }
 
     private static void BuildSlimes()
@@ -137,7 +141,7 @@ internal static class DemoScene
     private static void BuildButton()
     {
         var button = Place("Demo/button", new Vector3(0f, -7.3f, 0f), 50);
-        Swaying(button.gameObject, Vector3.Zero, 0f, 0.025f, 1.1f, 0f);
+        Pulse(button.transform, 0.05f, 0.45f);
         ShadowedText(button.transform, new Vector3(0f, 0.07f, 0f), "开始战斗 / Start battle", 64f, Color.white);
         var ticker = new GameObject("Ticker").AddComponent<Ticker>();
         ticker.transform.position = new Vector3(0f, -9.0f, 0f);
@@ -199,13 +203,14 @@ internal static class DemoScene
         drift.maxX = maxX;
     }
 
-    private static void Swaying(GameObject go, Vector3 offset, float degrees, float scale, float frequency, float phase)
-    {
-        var sway = go.AddComponent<Sway>();
-        sway.offset = offset;
-        sway.degrees = degrees;
-        sway.scale = scale;
-        sway.frequency = frequency;
-        sway.phase = phase;
-    }
+    // Endless back-and-forth motions: bobbing, rocking and breathing.
+    private static void Bob(Transform t, float height, float seconds) =>
+        t.LocalMoveYTo(t.localPosition.Y + height, seconds).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+
+    private static void Pulse(Transform t, float amount, float seconds) =>
+        t.ScaleTo(t.localScale * (1f + amount), seconds).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+
+    private static void Rock(Transform t, float degrees, float seconds) =>
+        Tween.To(() => -degrees, angle => t.localRotation = EulerAngles.AroundZ(angle), degrees, seconds)
+            .SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo).SetTarget(t);
 }

@@ -8,7 +8,7 @@ namespace WarWagon.Engine;
 /// unit tall and scales with the transform and the camera like a sprite. The line is centred
 /// vertically on the object's position; <see cref="alignment"/> places it horizontally.
 /// </summary>
-public sealed class WorldText : Renderer
+public sealed class WorldText : Renderer, IAlphaTarget
 {
     public enum Alignment { Left, Center, Right }
 
@@ -19,6 +19,8 @@ public sealed class WorldText : Renderer
     public string text { get; set; } = "";
     public float fontSize { get; set; } = 48f;
     public Color color { get; set; } = Color.white;
+    /// <summary>The alpha of <see cref="color"/>: what fades drive.</summary>
+    public float alpha { get => color.a; set => color = color.WithAlpha(value); }
     public Alignment alignment { get; set; } = Alignment.Center;
 
     protected internal override void Draw(IGraphics graphics, in Matrix3x2 worldToDesign)

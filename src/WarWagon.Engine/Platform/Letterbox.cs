@@ -18,9 +18,6 @@ public readonly record struct Letterbox(float scale, Vector2 offset)
     /// <summary>Design pixels to window pixels (both y down).</summary>
     public Matrix3x2 designToWindow => Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(offset);
 
-    /// <summary>The design area in window pixels.</summary>
-    public Rect viewport => DesignToWindow(new Rect(0, 0, Screen.width, Screen.height));
-
     public Vector2 DesignToWindow(Vector2 design) => design * scale + offset;
 
     public Vector2 WindowToDesign(Vector2 window) => (window - offset) / scale;

@@ -4,13 +4,15 @@ namespace WarWagon.Engine.Tests.Rendering;
 
 public sealed class LetterboxTests
 {
+    private static readonly Rect DesignArea = new(0, 0, Screen.width, Screen.height);
+
     [Fact]
     public void ATallWindowGetsBarsAboveAndBelow()
     {
         var fit = Letterbox.Fit(540, 1200);
         Assert.Equal(0.5f, fit.scale);
         Assert.Equal(new Vector2(0, 120), fit.offset);
-        Assert.Equal(new Rect(0, 120, 540, 960), fit.viewport);
+        Assert.Equal(new Rect(0, 120, 540, 960), fit.DesignToWindow(DesignArea));
     }
 
     [Fact]
@@ -18,8 +20,8 @@ public sealed class LetterboxTests
     {
         var fit = Letterbox.Fit(1280, 1024);
         Assert.Equal(1024f / 1920f, fit.scale, 6);
-        Assert.Equal(1024f / 1920f * 1080f, fit.viewport.width, 3);
-        Assert.Equal((1280 - fit.viewport.width) / 2f, fit.offset.X, 3);
+        Assert.Equal(1024f / 1920f * 1080f, fit.DesignToWindow(DesignArea).width, 3);
+        Assert.Equal((1280 - fit.DesignToWindow(DesignArea).width) / 2f, fit.offset.X, 3);
         Assert.Equal(0f, fit.offset.Y);
     }
 

@@ -7,6 +7,9 @@ namespace WarWagon.Desktop;
 /// <summary>
 /// The window and its frame loop: a fixed 60 frames a second, each one input, a tick of the
 /// running world, then its drawing straight into the back buffer through the letterbox.
+/// The scene comes from <c>startScene</c>, called once the window exists: the world it leaves
+/// running (<see cref="World.current"/>) is ticked and drawn, and the handle it returns ends the
+/// scene when the window closes.
 /// </summary>
 internal sealed class WarWagonGame : Microsoft.Xna.Framework.Game
 {
@@ -88,11 +91,10 @@ internal sealed class WarWagonGame : Microsoft.Xna.Framework.Game
     {
         stats.BeginDraw();
         GraphicsDevice.Clear(BarColor);
-        var world = World.current;
         var background = Camera.main?.backgroundColor ?? Engine.Color.black;
         platform!.graphics.Begin(platform.drawingLetterbox);
         platform.graphics.FillDesignArea(background);
-        world?.Render();
+        World.current?.Render();
         platform.graphics.End();
         base.Draw(gameTime);
         if (options.frames is int frames && ticks >= frames)

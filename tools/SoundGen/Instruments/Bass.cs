@@ -15,8 +15,8 @@ public sealed class Bass(int sampleRate) : IInstrument
         var filter = new StateVariableFilter(sampleRate);
         return Sound.Generate(sampleRate, seconds + Release, t =>
         {
-            double cutoff = 220 + 1500 * velocity * Envelope.Decay(t, 0.05);
-            double tone = filter.Process(saw.Next(frequency), cutoff, 1.1).Low + 0.6 * sine.Next(frequency);
+            double cutoff = 380 + 1500 * velocity * Envelope.Decay(t, 0.05);
+            double tone = filter.Process(saw.Next(frequency), cutoff, 1.1).Low + 0.4 * sine.Next(frequency);
             return velocity * Envelope.Adsr(t, seconds, 0.003, 0.15, 0.65, Release) * tone;
         });
     }

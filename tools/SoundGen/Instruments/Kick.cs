@@ -15,7 +15,7 @@ public sealed class Kick(int sampleRate) : IInstrument
         return Sound.Generate(sampleRate, 0.35, t =>
         {
             double pitch = 48 + 110 * Envelope.Decay(t, 0.035);
-            double boom = body.Next(pitch) * Envelope.AttackDecay(t, 0.001, 0.16);
+            double boom = body.Next(pitch) * Envelope.AttackDecay(t, 0.001, 0.12);
             double snap = click.Process(_noise.Next(), 5000) * Envelope.Decay(t, 0.004);
             return velocity * (boom + 0.5 * snap);
         });

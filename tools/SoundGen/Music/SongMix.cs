@@ -18,11 +18,11 @@ public static class SongMix
     public static Sound Render()
     {
         var lead = Bus(new Lead(SampleRate), Song.Lead(), 0.32);
-        var bass = Bus(new Bass(SampleRate), Song.Bass(), 0.5);
-        var plucks = Bus(new Pluck(SampleRate), Song.ChordPlucks(), 0.14);
-        var pad = Bus(new Pad(SampleRate), Song.PadChords(), 0.11);
+        var bass = Bus(new Bass(SampleRate), Song.Bass(), 0.4);
+        var plucks = Bus(new Pluck(SampleRate), Song.ChordPlucks(), 0.4);
+        var pad = Bus(new Pad(SampleRate), Song.PadChords(), 0.16);
         var snares = Bus(new Snare(SampleRate), Song.Snares(), 0.34);
-        var drums = Bus(new Kick(SampleRate), Song.Kicks(), 0.8)
+        var drums = Bus(new Kick(SampleRate), Song.Kicks(), 0.5)
             .Mix(snares, 0)
             .Mix(Bus(new HiHat(SampleRate), Song.HiHats(), 0.14), 0)
             .Mix(Bus(new Crash(SampleRate), Song.Crashes(), 0.1), 0);

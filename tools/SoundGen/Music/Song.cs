@@ -9,7 +9,7 @@ namespace SoundGen.Music;
 public static class Song
 {
     public const double BeatsPerMinute = 120;
-    public const int BeatsPerBar = 4;
+    private const int BeatsPerBar = Notation.SixteenthsPerBar / 4;
     private const int BarsPerSection = 8;
 
     private static readonly string[] Chords =
@@ -47,7 +47,7 @@ public static class Song
 
     private const double Articulation = 0.85, OffBeatVelocity = 0.8;
 
-    public static int Bars => Chords.Length;
+    private static int Bars => Chords.Length;
     public static double Seconds => Bars * BeatsPerBar * 60 / BeatsPerMinute;
 
     private enum Section { A, ARepeat, B }

@@ -1,0 +1,3 @@
+namespace WarWagon.Engine;
+
+public interface IAlphaTarget { float alpha { get; set; } }

@@ -88,8 +88,7 @@ public sealed class PointerRouter
 
     private GameObject? WorldObjectAt(Vector2 screenPoint)
     {
-        var camera = Camera.main;
-        if (worldObjectAt == null || camera == null) return null;
+        if (worldObjectAt == null || Camera.main is not { } camera) return null;
         var world = camera.ScreenToWorldPoint(new Vector3(screenPoint, 0));
         return worldObjectAt(new Vector2(world.X, world.Y));
     }

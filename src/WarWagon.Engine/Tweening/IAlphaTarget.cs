@@ -1,3 +1,8 @@
 namespace WarWagon.Engine;
 
-public interface IAlphaTarget { float alpha { get; set; } }
+/// <summary>Something with an opacity that fades can drive: sprite renderers, interface images and labels.</summary>
+public interface IAlphaTarget
+{
+    /// <summary>Opacity in [0, 1].</summary>
+    float alpha { get; set; }
+}

@@ -54,7 +54,9 @@ public abstract class Selectable : Behaviour
 
     protected internal override void OnDisable()
     {
-        pointerDown = pointerInside = false;
+        // Whether the pointer is over it is kept: a selectable hidden and shown again under a still
+        // pointer gets no new enter. A stale "inside" is harmless, as a press only comes from over it.
+        pointerDown = false;
         if (targetGraphic != null) targetGraphic.tint = Color.white;
         Shrink(false);
     }

@@ -182,6 +182,16 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
+    public void AButtonHiddenAndShownUnderTheStillPointerLooksPressedWhenPressedAgain()
+    {
+        var button = Ui.Button("Button", canvas, 0, 0, 200, 100);
+        button.onClick.AddListener(() => { button.gameObject.SetActive(false); button.gameObject.SetActive(true); });
+        UITestInput.Click(new Vector2(100, 50));
+        UITestInput.Press(new Vector2(100, 50));
+        Assert.True(button.isPressed);
+    }
+
+    [Fact]
     public void ANonInteractableButtonShowsTheDisabledTint()
     {
         var button = Ui.Button("Button", canvas, 0, 0, 200, 100);

@@ -2,10 +2,12 @@ using System.Numerics;
 
 namespace WarWagon.Engine;
 
-/// <summary>The headless platform of tests, tools and the benchmark: draws nothing, input comes from code.</summary>
+/// <summary>The headless platform of tests, tools and the benchmark: draws and sounds nothing, input comes from code.</summary>
 public sealed class NullPlatform : IPlatform
 {
     public IGraphics graphics { get; } = new NullGraphics();
+    public IAudio audio { get; } = new NullAudio();
+    public IHaptics haptics { get; } = new NullHaptics();
     public InputState input { get; } = new();
     public Vector2 windowSize => new(Screen.width, Screen.height);
 }

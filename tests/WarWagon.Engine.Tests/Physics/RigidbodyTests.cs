@@ -94,6 +94,33 @@ public sealed class RigidbodyTests : IDisposable
         Assert.Equal(2f, body.velocity.X, 0.15f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CollidersOnChildrenRideTheirParentsBodyWithItsScale(bool bodyAddedFirst)
+    {
+        Box("Ground", 0f, -0.5f, width: 20f);
+        var parent = new GameObject("Parent");
+        parent.transform.position = new Vector3(0f, 5f, 0f);
+        parent.transform.localScale = new Vector3(2f, 2f, 1f);
+        var feet = new GameObject("Feet", parent.transform);
+        feet.transform.localPosition = new Vector3(0f, -1f, 0f);
+        Rigidbody2D? body = bodyAddedFirst ? parent.AddComponent<Rigidbody2D>() : null;
+        var box = feet.AddComponent<BoxCollider2D>();
+        body ??= parent.AddComponent<Rigidbody2D>();
+
+        world.Run(3f);
+
+        Assert.Same(body, box.attachedRigidbody);
+        Assert.InRange(feet.transform.position.Y, 1f, 1.02f);   // a 2 x 2 box standing on the ground
+        Assert.InRange(parent.transform.position.Y, 3f, 3.02f);
+
+        feet.transform.localPosition = new Vector3(2f, -1f, 0f);
+        world.Tick(1f / 60f);
+        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(4.9f, 1f)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0f, 1f)));
+    }
+
     [Fact]
     public void MovingTheTransformMovesTheBody()
     {

@@ -65,7 +65,6 @@ public abstract class Collider2D : Behaviour
     public Rigidbody2D? attachedRigidbody => fixture != null ? carrier : null;
 
     internal int physicsLayer => gameObject.layer & (Layers.Count - 1);
-    internal bool isOnMovingBody => carrier != null && carrier.bodyType != RigidbodyType2D.Static;
     private PhysicsWorld physics => gameObject.world.physics;
 
     protected internal override void OnEnable() => physics.Add(this);

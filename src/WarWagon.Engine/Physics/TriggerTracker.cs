@@ -6,9 +6,9 @@ namespace WarWagon.Engine.Physics;
 
 /// <summary>
 /// Finds which colliders overlap each trigger after the steps and reports the changes. A pair
-/// counts when one of the two is a trigger, they are on different bodies, at least one of them is
-/// on a dynamic or kinematic body (two static colliders never report), their layers collide and
-/// their true outlines overlap. Enter and exit go to every behaviour of both objects (and of the
+/// counts when one of the two is a trigger, they are on different bodies, their layers collide and
+/// their true outlines overlap. Bodies are not needed: a trigger moved by its transform (a bullet
+/// under a tween) reports a static collider as well as a moving one. Enter and exit go to every behaviour of both objects (and of the
 /// objects of their bodies), disabled ones included, inactive objects excepted. A collider that is
 /// disabled, deactivated or destroyed while inside exits at once. Events raised while events are
 /// being delivered are delivered after them, in order.
@@ -85,7 +85,6 @@ internal sealed class TriggerTracker
         var other = (Collider2D)fixture.Tag;
         if (fixture.Body == trigger.fixture!.Body) return true;
         if (other.isTrigger && other.id < trigger.id) return true; // that trigger's own probe reports the pair
-        if (!trigger.isOnMovingBody && !other.isOnMovingBody) return true;
         if (!matrix.Collide(trigger.physicsLayer, other.physicsLayer)) return true;
         if (!probeShape.Overlaps(other.WorldShape())) return true;
 

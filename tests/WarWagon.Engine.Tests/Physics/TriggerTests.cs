@@ -45,7 +45,7 @@ public sealed class TriggerTests : IDisposable
     [Theory]
     [InlineData("deactivate", new[] { "enter Visitor", "exit Visitor", "enter Visitor" })]
     [InlineData("disable collider", new[] { "enter Visitor", "exit Visitor", "enter Visitor" })]
-    [InlineData("disable body", new[] { "enter Visitor", "exit Visitor", "enter Visitor" })] // meanwhile a static collider in a static trigger
+    [InlineData("disable body", new[] { "enter Visitor" })] // the collider stays, static, inside
     [InlineData("destroy", new[] { "enter Visitor", "exit Visitor" })]
     public void LeavingTheWorldWhileInsideExitsOnce(string leave, string[] expected)
     {
@@ -69,17 +69,17 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, false)]
-    [InlineData(RigidbodyType2D.Static, false)]
-    [InlineData(RigidbodyType2D.Kinematic, true)]
-    [InlineData(RigidbodyType2D.Dynamic, true)]
-    public void AtLeastOneSideMustBeOnAMovingBody(RigidbodyType2D? visitorBody, bool reports)
+    [InlineData(null)]
+    [InlineData(RigidbodyType2D.Static)]
+    [InlineData(RigidbodyType2D.Kinematic)]
+    [InlineData(RigidbodyType2D.Dynamic)]
+    public void TriggersReportWhatTheyOverlapWithOrWithoutBodies(RigidbodyType2D? visitorBody)
     {
         Visitor(0.5f, visitorBody);
 
         world.Run(0.1f);
 
-        Assert.Equal(reports ? new[] { "enter Visitor" } : Array.Empty<string>(), zoneLog.events);
+        Assert.Equal(new[] { "enter Visitor" }, zoneLog.events);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class TriggerTests : IDisposable
     public void BulletThatStopsOnItsFirstHitLeavesTheTargetCleanly()
     {
         var (target, targetLog) = Visitor(2f);
-        var bullet = Circle("Bullet", -1f, 0f, 0.1f, RigidbodyType2D.Kinematic);
+        var bullet = Circle("Bullet", -1f, 0f, 0.1f); // moved by its transform, as under a tween
         bullet.isTrigger = true;
         var bulletLog = bullet.gameObject.AddComponent<TriggerLog>();
         bulletLog.onEnter = other => { if (other == target) bullet.gameObject.SetActive(false); };

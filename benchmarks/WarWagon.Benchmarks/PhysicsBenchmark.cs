@@ -6,9 +6,10 @@ namespace WarWagon.Benchmarks;
 /// <summary>
 /// The physics load of a crowded battle: 100 dynamic bodies in three lanes (each lane its own layer
 /// and road, the lanes passing through each other) walking left into a static wall as enemies press
-/// on the wagon, some of them jumping to climb; a trigger area over the front; and each frame 300 ray
-/// casts (a left, a down and a right probe per body) and 60 overlap queries (30 melee boxes, 30
-/// range circles, through the non-allocating overloads). Reports the whole frame: steps and queries.
+/// on the wagon, climbing onto the one in front when blocked there and free behind (their probes
+/// decide, as the enemies' do); a trigger area over the front; and each frame 300 ray casts (a left,
+/// a down and a right probe per body) and 60 overlap queries (30 melee boxes, 30 range circles,
+/// through the non-allocating overloads). Reports the whole frame: steps and queries.
 /// Only the library's step allocates, while its pools still grow to the crowd's peak contact count.
 /// </summary>
 public sealed class PhysicsBenchmark : IBenchmark
@@ -20,7 +21,7 @@ public sealed class PhysicsBenchmark : IBenchmark
     private const float JumpForce = 4f;
     private const int JumpPeriodFrames = 90;
     /// <summary>A minute of battle before measuring: the crowds form and the library's contact pools reach their working size.</summary>
-    private const int FormationFrames = 3600;
+    private const int FormationFrames = 7200;
 
     public string name => "physics";
 
@@ -30,6 +31,8 @@ public sealed class PhysicsBenchmark : IBenchmark
         int[] laneMasks = BuildLanes();
         var bodies = new Rigidbody2D[BodyCount];
         for (int i = 0; i < BodyCount; i++) bodies[i] = Enemy(i);
+        var blockedInFront = new bool[BodyCount];
+        var freeBehind = new bool[BodyCount];
         var found = new List<Collider2D>(BodyCount);
         int frame = 0;
         int hits = 0;
@@ -41,7 +44,8 @@ public sealed class PhysicsBenchmark : IBenchmark
             {
                 var body = bodies[i];
                 body.AddForce(new Vector2(-0.8f * MoveSpeed, 0.8f * JumpForce));
-                if ((i + frame) % JumpPeriodFrames == 0) body.AddForce(new Vector2(0f, JumpForce), ForceMode2D.Impulse);
+                bool jumpDue = (i + frame) % JumpPeriodFrames == 0;
+                if (jumpDue && blockedInFront[i] && freeBehind[i]) body.AddForce(new Vector2(0f, JumpForce), ForceMode2D.Impulse);
             }
             world.Tick(1f / 60f);
             for (int i = 0; i < BodyCount; i++)
@@ -49,9 +53,10 @@ public sealed class PhysicsBenchmark : IBenchmark
                 var p = bodies[i].transform.position;
                 var feet = new Vector2(p.X, p.Y + 0.1f);
                 int lane = laneMasks[i % LaneCount];
-                if (Physics2D.Raycast(feet, -Vector2.UnitX, 0.8f)) hits++;
+                var front = Physics2D.Raycast(feet, -Vector2.UnitX, 0.8f);
+                blockedInFront[i] = front && front.collider!.CompareTag("Enemy") && front.collider.gameObject.layer == bodies[i].gameObject.layer;
                 if (Physics2D.Raycast(feet, -Vector2.UnitY, 0.5f, lane)) hits++;
-                if (Physics2D.Raycast(new Vector2(p.X, p.Y), Vector2.UnitX, 0.6f, lane)) hits++;
+                freeBehind[i] = !Physics2D.Raycast(new Vector2(p.X, p.Y), Vector2.UnitX, 0.6f, lane);
                 if (i % 10 < 3)
                 {
                     hits += Physics2D.OverlapBox(new Vector2(p.X - 0.5f, p.Y + 0.4f), new Vector2(0.4f, 0.6f), 0f, found);
@@ -62,7 +67,7 @@ public sealed class PhysicsBenchmark : IBenchmark
 
         for (int i = 0; i < FormationFrames; i++) Frame();
         meter.Measure("physics: 100 bodies in 3 lanes, 300 rays, 60 overlaps", Frame);
-        Console.WriteLine($"physics: {hits} hits in total; the front body of each lane stands at x = {FrontOf(bodies, 0):F2}, {FrontOf(bodies, 1):F2}, {FrontOf(bodies, 2):F2}");
+        Console.WriteLine($"physics: the front body of each lane stands at x = {FrontOf(bodies, 0):F2}, {FrontOf(bodies, 1):F2}, {FrontOf(bodies, 2):F2}; the highest at y = {bodies.Max(b => b.transform.position.Y):F1}; {hits} query hits");
     }
 
     private static int[] BuildLanes()

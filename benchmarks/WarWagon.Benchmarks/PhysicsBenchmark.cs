@@ -10,7 +10,6 @@ namespace WarWagon.Benchmarks;
 /// decide, as the enemies' do); a trigger area over the front; and each frame 300 ray casts (a left,
 /// a down and a right probe per body) and 60 overlap queries (30 melee boxes, 30 range circles,
 /// through the non-allocating overloads). Reports the whole frame: steps and queries.
-/// Only the library's step allocates, while its pools still grow to the crowd's peak contact count.
 /// </summary>
 public sealed class PhysicsBenchmark : IBenchmark
 {
@@ -20,7 +19,10 @@ public sealed class PhysicsBenchmark : IBenchmark
     private const float MoveSpeed = 3f;
     private const float JumpForce = 4f;
     private const int JumpPeriodFrames = 90;
-    /// <summary>A minute of battle before measuring: the crowds form and the library's contact pools reach their working size.</summary>
+    /// <summary>
+    /// Two minutes of battle before measuring: the crowds form, and the library's contact pools (which
+    /// grow whenever the crowd reaches a new peak of contacts) reach their working size.
+    /// </summary>
     private const int FormationFrames = 7200;
 
     public string name => "physics";

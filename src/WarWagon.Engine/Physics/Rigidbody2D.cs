@@ -156,7 +156,6 @@ public sealed class Rigidbody2D : Behaviour
     {
         var pose = Pose2D.Of(transform);
         var created = physics.CreateBody(type.ToAether(), pose);
-        created.Tag = this;
         created.Enabled = false;
         created.IgnoreGravity = gravity != 1f;
         created.LinearDamping = damping;

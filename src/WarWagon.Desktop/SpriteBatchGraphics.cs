@@ -25,6 +25,8 @@ internal sealed class SpriteBatchGraphics : IGraphics
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Stack<Rect> clips = new();
     private readonly StringBuilder measured = new();
+    private readonly BasicEffect triangleEffect;
+    private VertexPositionColorTexture[] triangleVertices = new VertexPositionColorTexture[48];
     private Letterbox letterbox;
     private float fontScale;
 
@@ -33,6 +35,7 @@ internal sealed class SpriteBatchGraphics : IGraphics
         this.device = device;
         batch = new SpriteBatch(device);
         textures = new TextureStore(device);
+        triangleEffect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
     }
 
     /// <summary>Starts a frame drawn through <paramref name="fit"/>, clipped to the design area.</summary>
@@ -74,6 +77,39 @@ internal sealed class SpriteBatchGraphics : IGraphics
             parts.rotation, XnaVector2.Zero, ToXna(parts.scale * toDesign));
     }
 
+    /// <summary>Free triangles go around the batch: it is flushed, the triangles drawn through the same letterbox, and it starts again.</summary>
+    public void DrawTriangles(Texture texture, ReadOnlySpan<System.Numerics.Vector2> positions, ReadOnlySpan<System.Numerics.Vector2> textureCoordinates,
+        Engine.Color color, TextureVariant variant = TextureVariant.Normal)
+    {
+        int count = positions.Length - positions.Length % 3;
+        if (count == 0) return;
+        var texture2D = textures.Get(texture, variant);
+        if (triangleVertices.Length < count) triangleVertices = new VertexPositionColorTexture[count];
+        var tint = Premultiplied(color);
+        for (int i = 0; i < count; i++)
+        {
+            var uv = textureCoordinates[i];
+            triangleVertices[i] = new VertexPositionColorTexture(new Microsoft.Xna.Framework.Vector3(positions[i].X, positions[i].Y, 0), tint,
+                new XnaVector2(uv.X / texture2D.Width, uv.Y / texture2D.Height));
+        }
+        batch.End();
+        var viewport = device.Viewport;
+        triangleEffect.World = LetterboxMatrix();
+        triangleEffect.View = XnaMatrix.Identity;
+        triangleEffect.Projection = XnaMatrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1);
+        triangleEffect.Texture = texture2D;
+        device.BlendState = BlendState.AlphaBlend;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.RasterizerState = scissored;
+        device.DepthStencilState = DepthStencilState.None;
+        foreach (var pass in triangleEffect.CurrentTechnique.Passes)
+        {
+            pass.Apply();
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, triangleVertices, 0, count / 3);
+        }
+        StartBatch();
+    }
+
     public System.Numerics.Vector2 MeasureText(string text, int start, int length, float fontSize)
     {
         if (fonts == null || fontSize <= 0f) return System.Numerics.Vector2.Zero;
@@ -110,9 +146,13 @@ internal sealed class SpriteBatchGraphics : IGraphics
         int x0 = (int)MathF.Round(window.xMin), y0 = (int)MathF.Round(window.yMin);
         int x1 = (int)MathF.Round(window.xMax), y1 = (int)MathF.Round(window.yMax);
         device.ScissorRectangle = Rectangle.Intersect(new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)), bounds);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored, null, LetterboxMatrix());
+    }
+
+    private XnaMatrix LetterboxMatrix()
+    {
         var m = letterbox.designToWindow;
-        var matrix = new XnaMatrix(m.M11, m.M12, 0, 0, m.M21, m.M22, 0, 0, 0, 0, 1, 0, m.M31, m.M32, 0, 1);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored, null, matrix);
+        return new XnaMatrix(m.M11, m.M12, 0, 0, m.M21, m.M22, 0, 0, 0, 0, 1, 0, m.M31, m.M32, 0, 1);
     }
 
     private System.Numerics.Vector2 SnapToWindowPixel(System.Numerics.Vector2 design)

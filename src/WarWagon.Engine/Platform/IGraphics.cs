@@ -24,9 +24,9 @@ public interface IGraphics
     /// <summary>
     /// Draws textured triangles: every three <paramref name="positions"/> (design pixels) make one,
     /// and <paramref name="textureCoordinates"/> give the texture pixel (y down) at each corner.
-    /// Interface images use it for radial fills; a backend that draws no free triangles skips them.
+    /// Interface images use it for radial fills.
     /// </summary>
-    void DrawTriangles(Texture texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> textureCoordinates, Color color, TextureVariant variant = TextureVariant.Normal) { }
+    void DrawTriangles(Texture texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> textureCoordinates, Color color, TextureVariant variant = TextureVariant.Normal);
 
     /// <summary>Width and line height in pixels of a run of text at <paramref name="fontSize"/>.</summary>
     Vector2 MeasureText(string text, int start, int length, float fontSize);

@@ -18,10 +18,11 @@ public sealed class NullPlatform : IPlatform
 /// </summary>
 public sealed class NullGraphics : IGraphics
 {
-    public int spriteCalls, textCalls;
+    public int spriteCalls, textCalls, triangleCalls;
 
     public void DrawSprite(Texture texture, Rect source, in Matrix3x2 transform, Color color, TextureVariant variant) => spriteCalls++;
     public void DrawText(string text, int start, int length, float fontSize, in Matrix3x2 transform, Color color) => textCalls++;
+    public void DrawTriangles(Texture texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> textureCoordinates, Color color, TextureVariant variant) => triangleCalls++;
 
     public Vector2 MeasureText(string text, int start, int length, float fontSize)
     {

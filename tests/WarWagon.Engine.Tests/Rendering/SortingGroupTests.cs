@@ -6,7 +6,7 @@ namespace WarWagon.Engine.Tests.Rendering;
 public sealed class SortingGroupTests : IDisposable
 {
     private readonly World world = new();
-    private readonly RecordingGraphics graphics = new();
+    private readonly DrawRecorder graphics = new();
 
     public SortingGroupTests() => new GameObject("Camera").AddComponent<Camera>();
 

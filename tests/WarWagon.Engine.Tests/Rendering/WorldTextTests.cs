@@ -6,7 +6,7 @@ namespace WarWagon.Engine.Tests.Rendering;
 public sealed class WorldTextTests : IDisposable
 {
     private readonly World world = new();
-    private readonly RecordingGraphics graphics = new();
+    private readonly DrawRecorder graphics = new();
 
     public WorldTextTests() => new GameObject("Camera").AddComponent<Camera>();
 
@@ -31,7 +31,7 @@ public sealed class WorldTextTests : IDisposable
         Label("战车 War", new Vector3(1f, 2f, 0f), alignment);
         world.rendering.Render(graphics);
 
-        var call = Assert.Single(graphics.calls);
+        var call = Assert.IsType<DrawRecorder.TextCall>(Assert.Single(graphics.calls));
         var size = graphics.MeasureText("战车 War", 0, 6, 40f);
         var anchor = Vector2.Transform(new Vector2(fractionOfWidth * size.X, size.Y / 2f), call.transform);
         // World (1, 2) is 100 px right of and 200 px above the centre of the design screen.
@@ -46,7 +46,7 @@ public sealed class WorldTextTests : IDisposable
         label.transform.localScale = new Vector3(2f, 2f, 1f);
         world.rendering.Render(graphics);
 
-        var call = Assert.Single(graphics.calls);
+        var call = Assert.IsType<DrawRecorder.TextCall>(Assert.Single(graphics.calls));
         Assert.Equal(40f, call.fontSize);
         Assert.Equal(2f, call.transform.M11, 4);
         Assert.Equal(2f, call.transform.M22, 4);

@@ -1,13 +1,16 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Tests.UI;
+namespace WarWagon.Engine.Tests;
 
-/// <summary>Keeps every draw call of a frame in order; measures text like <see cref="NullGraphics"/>.</summary>
+/// <summary>The tests' graphics: keeps every draw call in order; measures text like <see cref="NullGraphics"/>.</summary>
 public sealed class DrawRecorder : IGraphics
 {
     public abstract record Call;
     public sealed record SpriteCall(Texture texture, Rect source, Matrix3x2 transform, Color color, TextureVariant variant) : Call
     {
+        /// <summary>The texture's file name without folder and extension.</summary>
+        public string spriteName => Path.GetFileNameWithoutExtension(texture.path);
+
         /// <summary>Where the source lands in design pixels (origin top-left, y down).</summary>
         public Rect designRect
         {
@@ -31,6 +34,16 @@ public sealed class DrawRecorder : IGraphics
     public List<Call> calls { get; } = new();
 
     public IEnumerable<T> Of<T>() where T : Call => calls.OfType<T>();
+
+    public List<SpriteCall> sprites => Of<SpriteCall>().ToList();
+
+    /// <summary>Texture paths and texts in draw order.</summary>
+    public IEnumerable<string> order => calls.Select(c => c switch
+    {
+        SpriteCall sprite => sprite.texture.path,
+        TextCall text => text.text,
+        _ => c.GetType().Name,
+    });
 
     public void DrawSprite(Texture texture, Rect source, in Matrix3x2 transform, Color color, TextureVariant variant) =>
         calls.Add(new SpriteCall(texture, source, transform, color, variant));

@@ -10,12 +10,17 @@ public class SpriteFilesTests
 {
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "Resources");
 
+    // Game sessions point the engine at fixture folders; these tests read the real build output.
+    // The test assembly runs its tests one at a time, so setting the root here is safe.
+    public SpriteFilesTests() => Resources.root = Root;
+
     private static IEnumerable<string> Numbered(string prefix, int last) => Enumerable.Range(1, last).Select(n => prefix + n);
 
     /// <summary>Resource paths the game builds from fixed names, qualities and levels.</summary>
     public static TheoryData<string> FixedNames()
     {
-        string[] goods = ["Coin", "Diamond", "Stone", "Scroll", "201", "202", "ErrorIcon"];
+        // Goods by name and by item id: coins 1, diamonds 2, chests 101-105, materials 201 and 202.
+        string[] goods = ["Coin", "Diamond", "Stone", "Scroll", "ErrorIcon", "1", "2", "101", "102", "103", "104", "105", "201", "202"];
         var paths = new[]
             {
                 Numbered("CellBG", 6), Numbered("CellUp", 6), Numbered("CellDown", 6), Numbered("TitleBG", 6),

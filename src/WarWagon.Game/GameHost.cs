@@ -39,6 +39,7 @@ public static class GameHost
         try
         {
             MainSceneBuilder.Build(world);
+            PanelPreview.Open(options.showPanel);
         }
         catch
         {

@@ -16,9 +16,9 @@ internal static class StageTitleBuilder
         panel.descText = UiKit.Label("DescText", plate, new Vector2(0, -12), new Vector2(840, 112), 48, UiKit.Light);
         panel.descText.lineSpacing = 1.1f;
 
-        var ribbon = UiKit.Rect("Ribbon", root, UiKit.Centre, new Vector2(0, 66), new Vector2(660, 124));
+        var ribbon = UiKit.Rect("Ribbon", root, UiKit.Centre, new Vector2(0, 66), new Vector2(760, 124));
         UiKit.Image(ribbon, "UI/PanelTitle");
-        panel.nameText = UiKit.Label("NameText", ribbon, new Vector2(0, 6), new Vector2(440, 92), 74, UiKit.Light);
+        panel.nameText = UiKit.Label("NameText", ribbon, new Vector2(0, 6), new Vector2(500, 92), 74, UiKit.Light);
         return panel;
     }
 }

@@ -37,10 +37,15 @@ public sealed class TipsTests : IDisposable
     public void WithoutACancelActionOnlyConfirmShowsEvenAfterADialogWithBoth()
     {
         dialog.ShowTipNormal("First", "?", Note("first yes"), Note("first no"));
+        game.Frames(1);
+        Assert.True(dialog.okBtn.transform.localPosition.X > 0); // cancel on the left, confirm on the right, centred
+        Assert.Equal(-dialog.noBtn.transform.localPosition.X, dialog.okBtn.transform.localPosition.X);
         Press(dialog.okBtn);
         dialog.ShowTipNormal("Second", "!", Note("second yes"));
+        game.Frames(1);
         Assert.True(dialog.okBtn.gameObject.activeSelf);
         Assert.False(dialog.noBtn.gameObject.activeSelf);
+        Assert.Equal(0f, dialog.okBtn.transform.localPosition.X); // alone, in the middle
 
         Press(dialog.okBtn);
         Assert.Equal("first yes (closed), second yes (closed)", string.Join(", ", calls));

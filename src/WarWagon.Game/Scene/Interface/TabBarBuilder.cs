@@ -13,7 +13,7 @@ internal static class TabBarBuilder
     public const float AreaHeight = 210f;
     private const float BarHeight = 168f;
     private const float TabWidth = 360f;
-    private static readonly Vector2 DotPosition = new(72, 58);
+    private static readonly Vector2 DotPosition = new(66, 40);
 
     public static DownMidPanel Build(Transform canvas, GameObject fightUI_Up, GameObject fightUI_Down, out GameObject downUI)
     {
@@ -51,7 +51,7 @@ internal static class TabBarBuilder
 
         var off = UiKit.Rect("Off", button.transform, UiKit.Centre, Vector2.Zero, new Vector2(TabWidth, AreaHeight));
         UiKit.Image(UiKit.Rect("Plate", off, UiKit.Centre, new Vector2(0, -24), new Vector2(TabWidth - 8, 150)), "UI/TabOff");
-        UiKit.Picture("Icon", off, icon, new Vector2(0, -22), new Vector2(116, 116));
+        UiKit.Picture("Icon", off, icon, new Vector2(0, -22), new Vector2(128, 128));
         tab.disactiveUI.Add(off.gameObject);
 
         panel.tabs.Add(tab);

@@ -23,17 +23,12 @@ public sealed class SkeletonGraphic : Graphic
     public bool useRealTime { get => player.useRealTime; set => player.useRealTime = value; }
 
     public bool isValid => player.skeleton != null;
-    public Skeleton skeleton => player.skeleton ?? throw NotInitialized();
-    public AnimationState state => player.state ?? throw NotInitialized();
+    public Skeleton skeleton => player.RequireSkeleton(owner);
+    public AnimationState state => player.RequireState(owner);
 
     /// <summary>(Re)builds the skeleton in its setup pose with the skin and starts the animation; listeners of <see cref="state"/> stay.</summary>
-    public void Initialize()
-    {
-        if (!string.IsNullOrEmpty(skeletonDataPath) && skeletonData?.name != skeletonDataPath)
-            skeletonData = SkeletonData.Load(skeletonDataPath);
-        if (skeletonData == null) throw new InvalidOperationException($"SkeletonGraphic on {name} has neither skeleton data nor a path to load it from.");
-        player.Initialize(skeletonData, initialSkinName, animationName, loop);
-    }
+    public void Initialize() =>
+        skeletonData = player.Initialize(skeletonDataPath, skeletonData, initialSkinName, animationName, loop, owner);
 
     protected internal override void Awake()
     {
@@ -56,6 +51,5 @@ public sealed class SkeletonGraphic : Graphic
             DrawSprite(graphics, part.texture, part.source, part.spriteToSkeleton * skeletonToDesign, part.color * drawColor);
     }
 
-    private InvalidOperationException NotInitialized() =>
-        new($"SkeletonGraphic on {name} is not initialised: give it skeleton data (or a path) and call Initialize().");
+    private string owner => $"SkeletonGraphic on {name}";
 }

@@ -55,7 +55,7 @@ public sealed class Effects : ISpriteFamily
         using var middle = Shapes.Star(cx, cy, radius * 0.78f, radius * 0.58f, spikes, radius * 0.1f);
         Toon.Fill(c, middle, Flame.Light);
         Toon.Radial(c, cx - radius * 0.06f, cy - radius * 0.06f, radius * 0.6f,
-            [Palette.Rgb(0xFFFDF0), Palette.Rgb(0xFFE14A), Palette.Rgb(0xFFE14A, 0)], [0f, 0.6f, 1f]);
+            [Palette.Rgb(0xFFFDF0), Yolk.Base, Yolk.Base.WithAlpha(0)], [0f, 0.6f, 1f]);
     }
 
     private static void Explosion(SKCanvas c, int frame)

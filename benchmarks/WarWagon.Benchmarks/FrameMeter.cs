@@ -8,7 +8,8 @@ namespace WarWagon.Benchmarks;
 /// </summary>
 public sealed class FrameMeter
 {
-    public int warmupFrames { get; init; } = 300;
+    // Long enough for the runtime's tiered compiler to finish recompiling the hot paths.
+    public int warmupFrames { get; init; } = 3000;
     public int measuredFrames { get; init; } = 3000;
 
     public void Measure(string label, Action frame)

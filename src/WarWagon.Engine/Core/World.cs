@@ -291,10 +291,17 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         if (current != this) return;
-        foreach (var root in roots.ToArray()) EngineObject.Destroy(root);
-        FlushDestroys();
-        physics.Dispose();
-        tweens.KillAll(complete: false);
-        current = null;
+        // Whatever a callback throws on the way out, the slot is freed so the next world can start.
+        try
+        {
+            foreach (var root in roots.ToArray()) EngineObject.Destroy(root);
+            FlushDestroys();
+            tweens.KillAll(complete: false);
+        }
+        finally
+        {
+            physics.Dispose();
+            current = null;
+        }
     }
 }

@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace WarWagon.Engine.Animation;
+
+/// <summary>
+/// A skeleton in the world: plays its animations in game time and draws its parts at its
+/// object's transform (one skeleton unit is one world unit). Every part is drawn with this
+/// renderer's material effects, so "_FillPhase" and "_HitEffectBlend" colour the whole skeleton.
+/// Set <see cref="skeletonDataPath"/> (or <see cref="skeletonData"/>), <see cref="initialSkinName"/>,
+/// <see cref="animationName"/> and <see cref="loop"/> before the object wakes up (inside
+/// <see cref="World.Build"/>), or call <see cref="Initialize"/> after changing them.
+/// </summary>
+public sealed class SkeletonAnimation : Renderer
+{
+    private readonly SkeletonPlayer player = new();
+
+    /// <summary>Resource path of the skeleton file, e.g. "Skeletons/Hero_Rock1"; when set it decides the data.</summary>
+    public string? skeletonDataPath { get; set; }
+    public SkeletonData? skeletonData { get; set; }
+    /// <summary>Skin applied by <see cref="Initialize"/>; empty for the default skin.</summary>
+    public string? initialSkinName { get; set; }
+    /// <summary>Animation started on track 0 by <see cref="Initialize"/>; empty for none.</summary>
+    public string? animationName { get; set; }
+    /// <summary>Whether <see cref="animationName"/> loops (it does unless told otherwise).</summary>
+    public bool loop { get; set; } = true;
+    /// <summary>Speed of this skeleton's clock; 0 holds it.</summary>
+    public float timeScale { get => player.timeScale; set => player.timeScale = value; }
+
+    /// <summary>Initialised with skeleton data.</summary>
+    public bool isValid => player.skeleton != null;
+    public Skeleton skeleton => player.skeleton ?? throw NotInitialized();
+    public AnimationState state => player.state ?? throw NotInitialized();
+
+    /// <summary>
+    /// (Re)builds the skeleton from the data in its setup pose with <see cref="initialSkinName"/>
+    /// and starts <see cref="animationName"/>. The <see cref="state"/> object and its listeners
+    /// survive a second call; its tracks are cleared.
+    /// </summary>
+    public void Initialize()
+    {
+        if (!string.IsNullOrEmpty(skeletonDataPath) && skeletonData?.name != skeletonDataPath)
+            skeletonData = SkeletonData.Load(skeletonDataPath);
+        if (skeletonData == null) throw new InvalidOperationException($"SkeletonAnimation on {name} has neither skeleton data nor a path to load it from.");
+        player.Initialize(skeletonData, initialSkinName, animationName, loop);
+    }
+
+    protected internal override void Awake()
+    {
+        if (skeletonData != null || !string.IsNullOrEmpty(skeletonDataPath)) Initialize();
+    }
+
+    protected internal override void OnEnable() => gameObject.world.animation.Add(player);
+
+    protected internal override void OnDisable() => gameObject.world.animation.Remove(player);
+
+    protected internal override void Draw(IGraphics graphics, in Matrix3x2 worldToDesign)
+    {
+        var posed = player.skeleton;
+        if (posed == null) return;
+        // Bones moved by code after the animation pass (late updates) show this frame too.
+        posed.UpdateWorldTransform();
+        var skeletonToDesign = To2D(transform.localToWorldMatrix) * worldToDesign;
+        foreach (var part in posed.visibleParts)
+            DrawWithEffects(graphics, part.texture, part.source, part.spriteToSkeleton * skeletonToDesign, part.color);
+    }
+
+    private InvalidOperationException NotInitialized() =>
+        new($"SkeletonAnimation on {name} is not initialised: give it skeleton data (or a path) and call Initialize().");
+}

@@ -1,0 +1,46 @@
+namespace WarWagon.Engine.Animation;
+
+/// <summary>
+/// What a skeleton component plays and draws: the skeleton, its animation state and its clock.
+/// The world's <see cref="AnimationSystem"/> advances it each frame in game time, or in real
+/// time with <see cref="useRealTime"/> (interface skeletons that move while the game is paused).
+/// </summary>
+internal sealed class SkeletonPlayer
+{
+    /// <summary>Position in the animation system's list, or -1 while not registered.</summary>
+    internal int systemSlot = -1;
+
+    public Skeleton? skeleton { get; private set; }
+    public AnimationState? state { get; private set; }
+    public float timeScale { get; set; } = 1f;
+    public bool useRealTime { get; set; }
+
+    /// <summary>
+    /// Builds a fresh skeleton in its setup pose with the given skin, and starts the given animation
+    /// on track 0. The animation state object is kept across calls (its listeners stay subscribed);
+    /// its tracks are cleared.
+    /// </summary>
+    public void Initialize(SkeletonData data, string? skinName, string? animationName, bool loop)
+    {
+        var fresh = new Skeleton(data);
+        if (!string.IsNullOrEmpty(skinName)) fresh.SetSkin(skinName);
+        if (state == null) state = new AnimationState(data);
+        else
+        {
+            state.ClearTracks();
+            state.data = data;
+        }
+        skeleton = fresh;
+        if (!string.IsNullOrEmpty(animationName)) state.SetAnimation(0, animationName, loop);
+        state.Apply(fresh);
+        fresh.UpdateWorldTransform();
+    }
+
+    public void Advance(float gameDelta, float realDelta)
+    {
+        if (skeleton == null || state == null) return;
+        state.Update((useRealTime ? realDelta : gameDelta) * timeScale);
+        state.Apply(skeleton);
+        skeleton.UpdateWorldTransform();
+    }
+}

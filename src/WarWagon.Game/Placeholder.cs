@@ -1,1 +1,0 @@
-namespace WarWagon.Game; internal static class Placeholder {}

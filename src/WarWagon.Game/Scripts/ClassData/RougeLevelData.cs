@@ -1,0 +1,14 @@
+// Table record. The public fields are the JSON keys, letter for letter, in
+// declaration order. A key absent from a row leaves its field at the default (0, false, or no
+// value); the shipped tables are assumed complete, so the fields are nullable-oblivious.
+#nullable disable
+namespace WarWagon.Game;
+
+/// <summary>One row per in-battle run level.</summary>
+public class RougeLevelData
+{
+    public int id;
+    public int exp;
+    public int[][] quailityWeight;
+    public int[][] targetWeight;
+}

@@ -1,0 +1,78 @@
+using WarWagon.Engine;
+
+namespace WarWagon.Game;
+
+/// <summary>
+/// The scene root: references to every manager of the game scene, their
+/// initialisation in a fixed order, and the counted pause.
+/// </summary>
+/// <remarks>
+/// The manager references arrive with the managers themselves; each
+/// goes in at its marked place so the declaration order stays fixed:
+/// <c>canvasScaler, tips_Normal, tips_Small, UM, FM, SM, PM, LM, RM, playerTower</c>, then the
+/// fields below.
+/// </remarks>
+public class MainScene : MonoSingleton<MainScene>
+{
+    // SEAM: canvasScaler, tips_Normal (Tips_Normal), tips_Small (Tips_Small), UM (UIManager),
+    // FM (FightManager), SM (SpriteManager), PM (PrefabManager), LM (LeadManager),
+    // RM (RougeManager), playerTower (PlayerTower) go here, in this order.
+
+    /// <summary>The equipment page must rebuild on its next opening.</summary>
+    public bool needInit_Equip = true;
+    /// <summary>The chest page must rebuild on its next opening.</summary>
+    public bool needInit_Chest = true;
+    /// <summary>Red dot on the equipment tab.</summary>
+    public GameObject? redPoint_EquipPage;
+    /// <summary>Red dot on the chest tab.</summary>
+    public GameObject? redPoint_DownChest;
+    // SEAM: ChestCounts (text label of unopened chests on the chest tab) goes here.
+    /// <summary>Number of open pause requests.</summary>
+    public int pauseCount;
+
+    /// <summary>
+    /// Initialises the scene's managers, in this order (each step is called once its manager exists):
+    /// 1. <c>SoundManager.Ins.Init()</c>; 2. <c>UM.Init()</c>; 3. <c>playerTower.Init()</c>;
+    /// 4. <c>ObjectPool.Ins.Init()</c>; 5. <c>FM.UpdateScene()</c>; 6. <c>FM.CheckNewPlayer()</c>.
+    /// </summary>
+    public void Init()
+    {
+        // SEAM: SoundManager.Ins.Init();
+        // SEAM: UM.Init();
+        // SEAM: playerTower.Init();
+        // SEAM: ObjectPool.Ins.Init();
+        // SEAM: FM.UpdateScene();
+        // SEAM: FM.CheckNewPlayer();
+    }
+
+    /// <summary>
+    /// The counted pause. true: time scale 0, the fight manager paused, one more request (on
+    /// every call). false: one request fewer; only when none is left (the count is never below
+    /// 0) time scale 1 and the fight manager resumes.
+    /// </summary>
+    public void PauseGame(bool option)
+    {
+        if (option)
+        {
+            Time.timeScale = 0f;
+            SetFightPaused(true);
+            pauseCount++;
+        }
+        else
+        {
+            pauseCount--;
+            if (pauseCount <= 0)
+            {
+                pauseCount = 0;
+                Time.timeScale = 1f;
+                SetFightPaused(false);
+            }
+        }
+    }
+
+    /// <summary>SEAM: <c>FM.isPause = paused;</c> once FightManager exists.</summary>
+    private void SetFightPaused(bool paused)
+    {
+        _ = paused;
+    }
+}

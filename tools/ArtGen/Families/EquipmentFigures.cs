@@ -43,11 +43,11 @@ public static class EquipmentFigures
         bow.Body(limb, look.Material(Palette.Wood), Finish.Shiny);
         if (look.Runed) bow.Line(LimbCentre(), look.RuneGlow, 2);
         foreach (float y in new[] { 5f, 95f }) bow.Body(Shapes.Circle(35, y, 4.5f), look.Trim, Finish.Shiny);
-        Grip(bow, 68.5f, look);
+        Grip(bow, look);
         if (look.Gem is { } gem)
             foreach (float y in new[] { 28f, 72f }) Jewel(bow, 76, y, 5, gem);
         var feather = look.Material(WhiteFeather);
-        var arrow = Arrows.Fletched(Palette.Wood, look.Quality == 1 ? Palette.Iron : look.Trim, feather);
+        var arrow = Arrows.Fletched(Palette.Wood, look.Trim, feather);
         return [bow.Turn(BowTurn), arrow.Turn(BowTurn)];
 
         static SKPath LimbCentre()
@@ -84,7 +84,7 @@ public static class EquipmentFigures
         centre.CubicTo(77, 64, 52, 66, 49, 80);
         centre.QuadTo(46, 93, 60, 96);
         if (look.Ornate) TipBlades(bow, look, (60, 4), (60, 96));
-        bow.Body(Shapes.Thick(centre, 9), look.Quality == 1 ? Palette.Iron : look.Trim, Finish.Shiny);
+        bow.Body(Shapes.Thick(centre, 9), look.Trim, Finish.Shiny);
         if (look.Runed) bow.Line(centre, look.RuneGlow, 2);
         bow.Body(Shapes.Circle(77, 50, 11), Leather, Finish.Shiny);
         Eye(bow, 77, 50, look.Stone(Amber));
@@ -187,7 +187,7 @@ public static class EquipmentFigures
         var ring = new Figure();
         Band(ring, metal, look);
         foreach (int side in new[] { -1, 1 })
-            ring.Body(Shapes.Rounded(Shapes.Polygon((50 + side * 13, 40), (50 + side * 31, 20), (50 + side * 21, 44)), 1.5f), look.Quality == 1 ? metal : look.Trim, Finish.Shiny);
+            ring.Body(Shapes.Rounded(Shapes.Polygon((50 + side * 13, 40), (50 + side * 31, 20), (50 + side * 21, 44)), 1.5f), look.Trim, Finish.Shiny);
         var stone = look.Stone(Garnet);
         ring.Body(Shapes.Rounded(Shapes.Polygon((36, 45), (41, 37), (59, 37), (64, 45), (50, 52)), 2), metal)
             .Body(Shapes.Rounded(Shapes.Polygon((50, 5), (65, 25), (50, 45), (35, 25)), 1.5f), stone, Finish.Shiny)
@@ -203,7 +203,7 @@ public static class EquipmentFigures
         var ring = new Figure();
         Band(ring, metal, look);
         ring.Body(Shapes.Rounded(Shapes.Polygon((37, 45), (63, 45), (57, 52), (43, 52)), 2), metal)
-            .Body(Shapes.Shield(new SKRect(31, 6, 69, 50)), look.Quality == 1 ? metal : look.Trim, Finish.Shiny)
+            .Body(Shapes.Shield(new SKRect(31, 6, 69, 50)), look.Trim, Finish.Shiny)
             .Body(Shapes.Shield(new SKRect(37, 12, 63, 43)), metal)
             .Line(Shapes.Segment(50, 14, 50, 40), metal.Dark, 2);
         Jewel(ring, 50, 25, 6, look.Stone(Palette.Steel));
@@ -213,11 +213,11 @@ public static class EquipmentFigures
     private static void String(Figure bow, SKPath path) =>
         bow.Line(path, Palette.Ink, 4.4f).Line(new SKPath(path), BowString, 2);
 
-    private static void Grip(Figure bow, float left, EquipmentLook look)
+    // The leather wrap at the belly of the longbow, where the arrow rests.
+    private static void Grip(Figure bow, EquipmentLook look)
     {
-        bow.Body(Shapes.RoundRect(left, 38, 19, 24, 6), Leather);
-        foreach (float y in new[] { 44f, 50f, 56f }) bow.Line(Shapes.Segment(left + 1.5f, y, left + 17.5f, y), Leather.Dark, 1.6f);
-        if (look.Runed) bow.Line(Shapes.Segment(left + 1.5f, 50, left + 17.5f, 50), look.RuneGlow, 1.6f);
+        bow.Body(Shapes.RoundRect(68.5f, 38, 19, 24, 6), Leather);
+        foreach (float y in new[] { 44f, 50f, 56f }) bow.Line(Shapes.Segment(70, y, 86, y), y == 50 && look.Runed ? look.RuneGlow : Leather.Dark, 1.6f);
     }
 
     // Little blades that golden and crimson bows carry beyond their tips.
@@ -257,13 +257,14 @@ public static class EquipmentFigures
     // A chain hanging from both upper corners to the bail above the pendant.
     private static void Chain(Figure pendant, EquipmentLook look)
     {
-        var links = look.Quality == 1 ? Palette.Iron : look.Trim;
         var chain = new SKPath();
         chain.MoveTo(20, 2);
         chain.CubicTo(20, 16, 36, 23, 50, 24);
         chain.CubicTo(64, 23, 80, 16, 80, 2);
-        pendant.Line(chain, links.Ink, 5.5f).Line(new SKPath(chain), links.Light, 2.6f);
-        pendant.Body(Shapes.Minus(Shapes.Circle(50, 26, 5.5f), Shapes.Circle(50, 26, 2.6f)), links, Finish.Highlight);
+        pendant.Line(chain, look.Trim.Ink, 5.5f).Line(new SKPath(chain), look.Trim.Light, 2.6f);
+        using var bail = Shapes.Circle(50, 26, 5.5f);
+        using var eye = Shapes.Circle(50, 26, 2.6f);
+        pendant.Body(Shapes.Minus(bail, eye), look.Trim, Finish.Highlight);
     }
 
     // Swept wings beside a pendant: the flourish of golden and crimson pieces.
@@ -280,10 +281,10 @@ public static class EquipmentFigures
 
     private static void Band(Figure ring, Tone metal, EquipmentLook look)
     {
-        ring.Body(Shapes.Minus(Shapes.Ellipse(50, 66, 31, 27), Shapes.Ellipse(50, 69, 20, 16)), metal, Finish.Shiny);
-        if (look.Runed) ring.Line(Shapes.Ellipse(50, 67.5f, 25.5f, 21.5f), look.RuneGlow, 1.8f);
+        ring.Body(Shapes.Minus(Shapes.Ellipse(50, 67, 34, 29), Shapes.Ellipse(50, 71, 20, 15)), metal, Finish.Shiny);
+        if (look.Runed) ring.Line(Shapes.Ellipse(50, 69, 27, 22), look.RuneGlow, 2);
         if (look.Ornate && look.Gem is { } gem)
-            foreach (float x in new[] { 22f, 78f }) Jewel(ring, x, 70, 3.5f, gem);
+            foreach (float x in new[] { 23f, 77f }) Jewel(ring, x, 72, 4, gem);
     }
 
     private static void Jewel(Figure figure, float cx, float cy, float radius, Tone tone) =>

@@ -31,7 +31,8 @@ public sealed class EquipmentIcons : ISpriteFamily
     public IEnumerable<SpriteRecipe> Recipes() =>
         from kind in Kinds
         from quality in Palette.Qualities
-        select new SpriteRecipe($"IconEquip/{kind.Stem}{quality}", Size, Size, c => Icon(c, kind.Draw(EquipmentLook.Of(quality)), EquipmentLook.Of(quality)));
+        let look = EquipmentLook.Of(quality)
+        select new SpriteRecipe($"IconEquip/{kind.Stem}{quality}", Size, Size, c => Icon(c, kind.Draw(look), look));
 
     /// <summary>Each kind at every quality on its cell, as the bag and the equipment page show it.</summary>
     public IEnumerable<SpritePreview> Previews() =>

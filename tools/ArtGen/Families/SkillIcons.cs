@@ -65,20 +65,20 @@ public sealed class SkillIcons : ISpriteFamily
 
     private static void FinalDamage(SKCanvas c)
     {
-        Effects.Fireball(c, 80, 82, 70, 12, Ink);
+        Effects.Fireball(c, 80, 80, 52, 12, Ink);
         var bone = Tone.Of(0xF4EEDC);
-        using var cranium = Shapes.Circle(80, 70, 36);
-        using var jaw = Shapes.RoundRect(60, 84, 40, 30, 9);
+        using var cranium = Shapes.Circle(80, 72, 29);
+        using var jaw = Shapes.RoundRect(64, 82, 32, 25, 8);
         using var skull = Shapes.Union(cranium, jaw);
         Toon.Body(c, skull, bone, Ink, Finish.Shiny);
-        foreach (float x in new[] { 64f, 96f })
+        foreach (float x in new[] { 68.5f, 91.5f })
         {
-            using var socket = Shapes.Ellipse(x, 74, 11, 12);
+            using var socket = Shapes.Ellipse(x, 75, 9, 10);
             Toon.Fill(c, socket, Palette.Ink);
         }
-        using var nose = Shapes.Rounded(Shapes.Polygon((80, 86), (86, 96), (74, 96)), 2);
+        using var nose = Shapes.Rounded(Shapes.Polygon((80, 86), (85, 94), (75, 94)), 2);
         Toon.Fill(c, nose, Palette.Ink);
-        foreach (float x in new[] { 72f, 80f, 88f }) Toon.Line(c, x, 102, x, 112, bone.Ink, 3);
+        foreach (float x in new[] { 73f, 80f, 87f }) Toon.Line(c, x, 98, x, 106, bone.Ink, 3);
     }
 
     private static void NormalAttack(SKCanvas c)
@@ -126,23 +126,23 @@ public sealed class SkillIcons : ISpriteFamily
 
     private static void Grenade(SKCanvas c)
     {
-        Toon.Glow(c, 78, 96, 70, Palette.Rgb(0xFFE0B0, 110));
+        Toon.Glow(c, 76, 96, 62, Palette.Rgb(0xFFE0B0, 110));
         using var fuse = new SKPath();
         fuse.MoveTo(80, 40);
-        fuse.QuadTo(84, 16, 110, 18);
+        fuse.QuadTo(84, 20, 108, 24);
         Toon.Stroke(c, fuse, Palette.Ink, 10);
         Toon.Stroke(c, fuse, Palette.Rgb(0xB08A5E), 5);
-        using var ball = Shapes.Circle(76, 98, 52);
+        using var ball = Shapes.Circle(76, 96, 50);
         Toon.Body(c, ball, Bomb, Ink, Finish.Shadow | Finish.Shiny);
         Toon.Within(c, ball, () =>
         {
-            Toon.Line(c, 24, 98, 128, 98, Bomb.Dark, 4);
-            Toon.Line(c, 76, 46, 76, 150, Bomb.Dark, 4);
+            Toon.Line(c, 26, 96, 126, 96, Bomb.Dark, 4);
+            Toon.Line(c, 76, 46, 76, 146, Bomb.Dark, 4);
         });
         using var cap = Shapes.RoundRect(60, 36, 32, 20, 5);
         Toon.Body(c, cap, Palette.Gold, Ink, Finish.Shiny);
-        Toon.Glow(c, 112, 18, 26, Palette.Rgb(0xFFB347, 200));
-        Ornaments.Sparkle(c, 112, 18, 18, Palette.Rgb(0xFFF2A0));
+        Toon.Glow(c, 112, 26, 24, Palette.Rgb(0xFFB347, 200));
+        Ornaments.Sparkle(c, 112, 26, 18, Palette.Rgb(0xFFF2A0));
     }
 
     private static void Rally(SKCanvas c)
@@ -159,7 +159,7 @@ public sealed class SkillIcons : ISpriteFamily
         Toon.Body(c, star, Palette.Gold, Ink - 1, Finish.Shiny);
         using var pole = Shapes.RoundRect(38, 20, 13, 134, 6);
         Toon.Body(c, pole, Palette.DarkWood, Ink, Finish.Standard);
-        using var tip = Shapes.Rounded(Shapes.Polygon((44.5f, 2), (56, 22), (33, 22)), 2);
+        using var tip = Shapes.Rounded(Shapes.Polygon((44.5f, 6), (56, 24), (33, 24)), 2);
         Toon.Body(c, tip, Palette.Gold, Ink, Finish.Shiny);
     }
 
@@ -224,7 +224,7 @@ public sealed class SkillIcons : ISpriteFamily
 
     private static void FlameRange(SKCanvas c)
     {
-        Toon.Glow(c, 80, 92, 74, Palette.Rgb(0xFFB347, 140));
+        Toon.Glow(c, 80, 92, 66, Palette.Rgb(0xFFB347, 140));
         foreach (var (angle, radius, height) in new[] { (-38f, 22f, 70f), (38f, 22f, 70f), (0f, 28f, 96f) })
         {
             c.Save();

@@ -24,6 +24,29 @@ public static class MainSceneBuilder
             // The scene root.
             var sceneObject = new GameObject("MainScene");
             sceneObject.AddComponent<MainScene>();
+
+            BuildSound();
+            new GameObject("ObjectPool").AddComponent<ObjectPool>();
         }
+    }
+
+    /// <summary>The sound manager with its three sources: the looping music and the two interface sounds.</summary>
+    private static void BuildSound()
+    {
+        var soundObject = new GameObject("SoundManager");
+        var sound = soundObject.AddComponent<SoundManager>();
+        sound.bgm = Source(soundObject, "Music", "Sounds/Music", loop: true, volume: 0.55f);
+        sound.btnClick = Source(soundObject, "Click", "Sounds/Click", loop: false, volume: 0.8f);
+        sound.getMoney = Source(soundObject, "Coin", "Sounds/Coin", loop: false, volume: 0.6f);
+        soundObject.AddComponent<VibrationController>();
+    }
+
+    private static AudioSource Source(GameObject parent, string name, string clipPath, bool loop, float volume)
+    {
+        var source = new GameObject(name, parent.transform).AddComponent<AudioSource>();
+        source.clip = AudioResources.Load(clipPath);
+        source.loop = loop;
+        source.volume = volume;
+        return source;
     }
 }

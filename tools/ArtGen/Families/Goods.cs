@@ -7,7 +7,7 @@ namespace WarWagon.ArtGen.Families;
 /// <summary>Icons of the countable goods: coins, diamonds, the five chests, the two equipment materials and the fallback.</summary>
 public sealed class Goods : ISpriteFamily
 {
-    public const int Size = 160;
+    private const int Size = 160;
     private static readonly SKRect Box = SKRect.Create(10, 8, 140, 140);
 
     public static readonly IReadOnlyList<ChestLook> Chests =
@@ -21,21 +21,22 @@ public sealed class Goods : ISpriteFamily
 
     public IEnumerable<SpriteRecipe> Recipes()
     {
-        yield return Icon("IconOther/Coin", Coin);
-        yield return Icon("IconOther/Diamond", Diamond);
+        // Goods are shown both by name and by their item id (coins 1, diamonds 2, chests 101-105, materials 201 and 202).
+        foreach (string name in new[] { "Coin", "1" }) yield return Icon($"IconOther/{name}", Coin);
+        foreach (string name in new[] { "Diamond", "2" }) yield return Icon($"IconOther/{name}", Diamond);
         for (int i = 0; i < Chests.Count; i++)
         {
             var look = Chests[i];
-            yield return Icon($"IconOther/Chest{i + 1}", c => Chest(c, look));
+            foreach (string name in new[] { $"Chest{i + 1}", $"{101 + i}" }) yield return Icon($"IconOther/{name}", c => Chest(c, look));
         }
-        yield return Icon("IconOther/Stone", Stone);
-        yield return Icon("IconOther/Scroll", Scroll);
+        foreach (string name in new[] { "Stone", "201" }) yield return Icon($"IconOther/{name}", Stone);
+        foreach (string name in new[] { "Scroll", "202" }) yield return Icon($"IconOther/{name}", Scroll);
         yield return Icon("IconOther/ErrorIcon", ErrorIcon);
     }
 
     private static SpriteRecipe Icon(string path, Action<SKCanvas> draw) => new(path, Size, Size, draw);
 
-    public static void Coin(SKCanvas c) => Figure.Draw(c, Figures.Coin(), Box, Toon.UiOutline);
+    private static void Coin(SKCanvas c) => Figure.Draw(c, Figures.Coin(), Box, Toon.UiOutline);
 
     public static void Chest(SKCanvas c, ChestLook look)
     {
@@ -48,7 +49,7 @@ public sealed class Goods : ISpriteFamily
         }
     }
 
-    public static void Diamond(SKCanvas c)
+    private static void Diamond(SKCanvas c)
     {
         var gem = Tone.Of(0x4FC8FF);
         using var outline = Shapes.Polygon((16, 58), (44, 28), (116, 28), (144, 58), (80, 140));
@@ -71,7 +72,7 @@ public sealed class Goods : ISpriteFamily
         Ornaments.Sparkle(c, 40, 98, 9, Palette.White);
     }
 
-    public static void Stone(SKCanvas c)
+    private static void Stone(SKCanvas c)
     {
         var rock = Tone.Of(0x8C86A8);
         var crystal = Tone.Of(0x39C6F2);
@@ -87,7 +88,7 @@ public sealed class Goods : ISpriteFamily
         Ornaments.Sparkle(c, 124, 40, 12, Palette.White);
     }
 
-    public static void Scroll(SKCanvas c)
+    private static void Scroll(SKCanvas c)
     {
         var paper = Tone.Of(0x3F8FE0);
         using var sheet = Shapes.RoundRect(30, 34, 100, 96, 6);

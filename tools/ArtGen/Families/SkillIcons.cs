@@ -15,6 +15,7 @@ public sealed class SkillIcons : ISpriteFamily
     private static readonly SKRect Box = SKRect.Create(8, 8, 144, 144);
     private static readonly Tone Skin = Tone.Of(0xFFC48E);
     private static readonly Tone Bomb = Tone.Of(0x5D6B84);
+    private static readonly Tone Embers = Tone.Of(0xFF7A1F);
 
     private static readonly (string Name, Action<SKCanvas> Draw)[] Icons =
     [
@@ -204,10 +205,10 @@ public sealed class SkillIcons : ISpriteFamily
         Toon.Within(c, glass, () =>
         {
             using var sand = Shapes.Polygon((30, 126), (64, 96), (98, 126));
-            Toon.Body(c, sand, Palette.Fire, 0, Finish.Highlight);
+            Toon.Body(c, sand, Embers, 0, Finish.Highlight);
             using var top = Shapes.Polygon((44, 56), (84, 56), (64, 76));
-            Toon.Body(c, top, Palette.Fire, 0, Finish.Highlight);
-            Toon.Line(c, 64, 76, 64, 110, Palette.Fire.Light, 3);
+            Toon.Body(c, top, Embers, 0, Finish.Highlight);
+            Toon.Line(c, 64, 76, 64, 110, Embers.Light, 3);
         });
         Toon.Stroke(c, glass, Palette.Ink, Ink);
         foreach (float y in new[] { 24f, 124f })

@@ -37,10 +37,10 @@ public class MainScene : MonoSingleton<MainScene>
     /// </summary>
     public void Init()
     {
-        // SEAM: SoundManager.Ins.Init();
+        SoundManager.Ins.Init();
         // SEAM: UM.Init();
         // SEAM: playerTower.Init();
-        // SEAM: ObjectPool.Ins.Init();
+        ObjectPool.Ins.Init();
         // SEAM: FM.UpdateScene();
         // SEAM: FM.CheckNewPlayer();
     }

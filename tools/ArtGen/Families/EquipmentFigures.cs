@@ -67,8 +67,8 @@ public static class EquipmentFigures
         String(bow, Shapes.Segment(50, 14, 50, 86));
         var feather = look.Material(HawkFeather);
         (float X, float Y, float Angle, float Length)[] wing = look.Ornate
-            ? [(51, 18, -96, 30), (54, 26, -78, 34), (61, 32, -58, 32), (69, 37, -38, 28), (75, 43, -18, 22)]
-            : [(53, 24, -84, 32), (61, 32, -60, 31), (69, 37, -38, 27), (75, 43, -18, 21)];
+            ? [(51, 19, -78, 28), (55, 27, -68, 33), (61, 32, -58, 34), (68, 36, -48, 31), (74, 41, -38, 26)]
+            : [(54, 26, -70, 31), (61, 32, -60, 33), (68, 36, -50, 30), (74, 41, -40, 25)];
         foreach (int side in new[] { -1, 1 })
             foreach (var (x, y, angle, length) in wing)
             {
@@ -234,8 +234,8 @@ public static class EquipmentFigures
     {
         var leaf = new SKPath();
         leaf.MoveTo(0, 0);
-        leaf.CubicTo(length * 0.3f, -width, length * 0.8f, -width * 0.7f, length, 0);
-        leaf.CubicTo(length * 0.8f, width * 0.7f, length * 0.3f, width, 0, 0);
+        leaf.CubicTo(length * 0.2f, -width * 0.9f, length * 0.95f, -width * 0.95f, length, 0);
+        leaf.CubicTo(length * 0.9f, width * 0.55f, length * 0.3f, width * 0.6f, 0, 0);
         leaf.Close();
         leaf.Transform(SKMatrix.CreateRotationDegrees(angle).PostConcat(SKMatrix.CreateTranslation(anchor.X, anchor.Y)));
         return leaf;

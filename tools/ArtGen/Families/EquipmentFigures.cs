@@ -17,7 +17,7 @@ public static class EquipmentFigures
     private static readonly Tone Bedrock = Tone.Of(0x9A8066);
     private static readonly Tone Garnet = Tone.Of(0xB65C4C);
     private static readonly Tone Amber = Tone.Of(0xFFB52E);
-    private static readonly SKColor BowString = Palette.Rgb(0xF6EBD2);
+    private static readonly SKColor Gut = Palette.Rgb(0xF6EBD2);
 
     /// <summary>Bows lie across the box, the arrow's way pointing to the top right.</summary>
     private const float BowTurn = -45;
@@ -30,7 +30,7 @@ public static class EquipmentFigures
         pulled.MoveTo(36, 5);
         pulled.LineTo(9, 50);
         pulled.LineTo(36, 95);
-        String(bow, pulled);
+        Bowstring(bow, pulled);
         var limb = new SKPath();
         limb.MoveTo(38, 0);
         limb.CubicTo(67, 5, 87, 25, 87, 50);
@@ -64,7 +64,7 @@ public static class EquipmentFigures
     public static IEnumerable<Figure> HawkBow(EquipmentLook look)
     {
         var bow = new Figure();
-        String(bow, Shapes.Segment(50, 14, 50, 86));
+        Bowstring(bow, Shapes.Segment(50, 14, 50, 86));
         var feather = look.Material(HawkFeather);
         (float X, float Y, float Angle, float Length)[] wing = look.Ornate
             ? [(51, 19, -78, 28), (55, 27, -68, 33), (61, 32, -58, 34), (68, 36, -48, 31), (74, 41, -38, 26)]
@@ -210,8 +210,8 @@ public static class EquipmentFigures
         return [ring];
     }
 
-    private static void String(Figure bow, SKPath path) =>
-        bow.Line(path, Palette.Ink, 4.4f).Line(new SKPath(path), BowString, 2);
+    private static void Bowstring(Figure bow, SKPath path) =>
+        bow.Line(path, Palette.Ink, 4.4f).Line(new SKPath(path), Gut, 2);
 
     // The leather wrap at the belly of the longbow, where the arrow rests.
     private static void Grip(Figure bow, EquipmentLook look)

@@ -40,6 +40,7 @@ public static class GameHost
         try
         {
             MainSceneBuilder.Build(world);
+            PanelPreview.Open(options.showPanel);
         }
         catch
         {

@@ -36,10 +36,10 @@ public sealed class Effects : ISpriteFamily
     }
 
     /// <summary>A flame of three nested tongues: red outside, yellow at the heart.</summary>
-    public static void Fire(SKCanvas c, float cx, float baseY, float radius, float height)
+    public static void Fire(SKCanvas c, float cx, float baseY, float radius, float height, float outline = 3)
     {
         using var outer = Shapes.Drop(cx, baseY, radius, height);
-        Toon.Body(c, outer, Tone.Of(0xF2502A), 3, Finish.Highlight);
+        Toon.Body(c, outer, Tone.Of(0xF2502A), outline, Finish.Highlight);
         using var middle = Shapes.Drop(cx, baseY + radius * 0.15f, radius * 0.68f, height * 0.72f);
         Toon.Fill(c, middle, Flame.Light);
         using var core = Shapes.Drop(cx, baseY + radius * 0.3f, radius * 0.38f, height * 0.45f);

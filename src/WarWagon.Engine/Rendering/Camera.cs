@@ -29,7 +29,8 @@ public sealed class Camera : Behaviour
             if (world == null) return null;
             // Searched every frame while the scene has no camera, so reuse one list.
             search.Clear();
-            foreach (var root in world.rootObjects) root.GetComponentsInChildren(false, search);
+            var roots = world.rootObjects;
+            for (int i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(false, search);
             Camera? first = null;
             foreach (var cam in search)
             {

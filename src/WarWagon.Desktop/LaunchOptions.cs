@@ -5,7 +5,7 @@ namespace WarWagon.Desktop;
 /// <summary>The executable's command line.</summary>
 internal sealed record LaunchOptions
 {
-    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo]";
+    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [lab]]";
 
     /// <summary>Frames to play before exiting; null plays until the window closes.</summary>
     public int? frames { get; init; }
@@ -17,7 +17,8 @@ internal sealed record LaunchOptions
     public string? dataDir { get; init; }
 
     public int? seed { get; init; }
-    public bool demo { get; init; }
+    /// <summary>The demo page to show instead of the game: "drive" (the default with --demo) or "lab"; null for the game.</summary>
+    public string? demo { get; init; }
     public bool help { get; init; }
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
@@ -31,7 +32,8 @@ internal sealed record LaunchOptions
             string? value = i + 1 < args.Count ? args[i + 1] : null;
             switch (name)
             {
-                case "--demo": options = options with { demo = true }; continue;
+                case "--demo" when value is "lab" or "drive": options = options with { demo = value }; break;
+                case "--demo": options = options with { demo = "drive" }; continue;
                 case "--help" or "-h": options = options with { help = true }; continue;
                 case "--frames" or "--screenshot" or "--data-dir" or "--seed" when value == null:
                     error = $"{name} needs a value.";

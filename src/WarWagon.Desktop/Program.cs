@@ -19,12 +19,12 @@ if (options.help)
 
 string? dataDir = options.dataDir == null ? null : Path.GetFullPath(options.dataDir);
 int seed = options.seed ?? Environment.TickCount;
-Func<IPlatform, IDisposable> startScene = options.demo
+Func<IPlatform, IDisposable> startScene = options.demo != null
     ? platform =>
     {
         if (dataDir != null) Application.persistentDataPath = dataDir;
         GameRandom.InitState(seed);
-        return DemoScene.Start(platform);
+        return options.demo == "lab" ? LabScene.Start(platform) : DemoScene.Start(platform);
     }
     : platform => GameHost.Start(new GameOptions { persistentDataPath = dataDir, seed = seed, platform = platform });
 

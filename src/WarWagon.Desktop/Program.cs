@@ -1,1 +1,41 @@
-System.Console.WriteLine("War Wagon");
+using WarWagon.Desktop;
+using WarWagon.Desktop.Demo;
+using WarWagon.Engine;
+using WarWagon.Game;
+
+// Opens the game window. Exit codes: 0 after a normal run, 1 when the window cannot run, 2 for bad arguments.
+var options = LaunchOptions.Parse(args, out string error);
+if (options == null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}
+if (options.help)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    return 0;
+}
+
+string? dataDir = options.dataDir == null ? null : Path.GetFullPath(options.dataDir);
+int seed = options.seed ?? Environment.TickCount;
+Func<IPlatform, IDisposable> startScene = options.demo != null
+    ? platform =>
+    {
+        if (dataDir != null) Application.persistentDataPath = dataDir;
+        GameRandom.InitState(seed);
+        return options.demo == "lab" ? LabScene.Start(platform) : DemoScene.Start(platform);
+    }
+    : platform => GameHost.Start(new GameOptions { persistentDataPath = dataDir, seed = seed, platform = platform });
+
+try
+{
+    using var game = new WarWagonGame(options, startScene);
+    game.Run();
+}
+catch (Exception e) when (e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or DllNotFoundException)
+{
+    Console.Error.WriteLine($"The game window could not run: {e.Message}");
+    return 1;
+}
+return 0;

@@ -32,6 +32,7 @@ public static class GameHost
         SingletonRegistry.ResetAll();
         Log.Clear();
         Application.persistentDataPath = options.persistentDataPath ?? Application.DefaultPersistentDataPath();
+        string previousResourcesRoot = Resources.root;
         Resources.root = options.resourcesRoot ?? DefaultResourcesRoot;
         GameRandom.InitState(options.seed);
 
@@ -39,13 +40,15 @@ public static class GameHost
         try
         {
             MainSceneBuilder.Build(world);
+            PanelPreview.Open(options.showPanel);
         }
         catch
         {
             world.Dispose();
             SingletonRegistry.ResetAll();
+            Resources.root = previousResourcesRoot;
             throw;
         }
-        return new GameSession(world);
+        return new GameSession(world, previousResourcesRoot);
     }
 }

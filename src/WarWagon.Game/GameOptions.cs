@@ -19,4 +19,11 @@ public sealed class GameOptions
     /// <c>Resources</c> folder of the build output. Tests point it at small fixture tables.
     /// </summary>
     public string? resourcesRoot { get; set; }
+
+    /// <summary>
+    /// A developer aid: the name of a panel to open right after start-up ("settings", "languages",
+    /// "tip", "tip-small", "pointer"); null opens none. Filled from the environment variable
+    /// <c>WARWAGON_SHOW</c>, so the executable needs no option for it.
+    /// </summary>
+    public string? showPanel { get; set; } = Environment.GetEnvironmentVariable("WARWAGON_SHOW");
 }

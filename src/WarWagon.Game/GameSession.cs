@@ -13,10 +13,12 @@ public sealed class GameSession : IDisposable
     public const float FrameSeconds = 1f / 60f;
 
     private List<string>? finalLog;
+    private readonly string previousResourcesRoot;
 
-    internal GameSession(World world)
+    internal GameSession(World world, string previousResourcesRoot)
     {
         this.world = world;
+        this.previousResourcesRoot = previousResourcesRoot;
     }
 
     /// <summary>The loaded scene.</summary>
@@ -46,7 +48,7 @@ public sealed class GameSession : IDisposable
             Step(FrameSeconds);
     }
 
-    /// <summary>Ends the scene (every object is destroyed) and forgets the singletons.</summary>
+    /// <summary>Ends the scene (every object is destroyed), forgets the singletons and restores the resource folder.</summary>
     public void Dispose()
     {
         if (isDisposed) return;
@@ -58,6 +60,8 @@ public sealed class GameSession : IDisposable
         finally
         {
             SingletonRegistry.ResetAll();
+            // A session on fixture resources must not leave them to whatever runs next.
+            Resources.root = previousResourcesRoot;
             finalLog = Log.messages.ToList();
         }
     }

@@ -28,21 +28,16 @@ public sealed class SkeletonAnimation : Renderer
 
     /// <summary>Initialised with skeleton data.</summary>
     public bool isValid => player.skeleton != null;
-    public Skeleton skeleton => player.skeleton ?? throw NotInitialized();
-    public AnimationState state => player.state ?? throw NotInitialized();
+    public Skeleton skeleton => player.RequireSkeleton(owner);
+    public AnimationState state => player.RequireState(owner);
 
     /// <summary>
     /// (Re)builds the skeleton from the data in its setup pose with <see cref="initialSkinName"/>
     /// and starts <see cref="animationName"/>. The <see cref="state"/> object and its listeners
     /// survive a second call; its tracks are cleared.
     /// </summary>
-    public void Initialize()
-    {
-        if (!string.IsNullOrEmpty(skeletonDataPath) && skeletonData?.name != skeletonDataPath)
-            skeletonData = SkeletonData.Load(skeletonDataPath);
-        if (skeletonData == null) throw new InvalidOperationException($"SkeletonAnimation on {name} has neither skeleton data nor a path to load it from.");
-        player.Initialize(skeletonData, initialSkinName, animationName, loop);
-    }
+    public void Initialize() =>
+        skeletonData = player.Initialize(skeletonDataPath, skeletonData, initialSkinName, animationName, loop, owner);
 
     protected internal override void Awake()
     {
@@ -64,6 +59,5 @@ public sealed class SkeletonAnimation : Renderer
             DrawWithEffects(graphics, part.texture, part.source, part.spriteToSkeleton * skeletonToDesign, part.color);
     }
 
-    private InvalidOperationException NotInitialized() =>
-        new($"SkeletonAnimation on {name} is not initialised: give it skeleton data (or a path) and call Initialize().");
+    private string owner => $"SkeletonAnimation on {name}";
 }

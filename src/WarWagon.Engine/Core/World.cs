@@ -47,6 +47,8 @@ public sealed class World : IDisposable
         physics = new PhysicsWorld(this);
         animation = new AnimationSystem();
         pointer = new PointerRouter(this);
+        // With no interface element under the pointer, world colliders receive its events.
+        pointer.worldObjectAt = p => physics.OverlapPoint(p)?.gameObject;
         rendering = new RenderSystem();
     }
 

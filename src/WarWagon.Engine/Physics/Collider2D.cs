@@ -1,7 +1,199 @@
+using nkast.Aether.Physics2D.Dynamics;
+using WarWagon.Engine.Physics;
+using Vector2 = System.Numerics.Vector2;
+
 namespace WarWagon.Engine;
 
-/// <summary>A 2D collision shape on an object. (Filled in by the physics work.)</summary>
+/// <summary>
+/// A 2D collision shape on an object. The nearest enabled <see cref="Rigidbody2D"/> on its object or
+/// a parent carries it; without one it is a static collider of its own. Its outline follows its
+/// transform (position, rotation about z, scale) and <see cref="offset"/>. A trigger is not solid:
+/// it reports what enters and leaves it (<see cref="Behaviour.OnTriggerEnter2D"/>) instead.
+/// While disabled or inactive it is out of the physics world.
+/// </summary>
 public abstract class Collider2D : Behaviour
 {
-    public bool isTrigger { get; set; }
+    private static int idCounter;
+
+    private bool trigger;
+    private Vector2 offsetValue;
+    private float frictionValue = 0.4f;
+    private float bouncinessValue;
+    private int filterLayer = -1, filterVersion = -1;
+    private Body? ownBody;
+    private Pose2D ownBodyPose;
+    private ColliderShape worldShape;
+    private int worldShapeVersion = -1;
+    private bool stale;
+
+    internal readonly int id = Interlocked.Increment(ref idCounter);
+    internal Fixture? fixture;
+    internal Rigidbody2D? carrier;
+    /// <summary>The outline in the frame of the body that carries it.</summary>
+    internal ColliderShape localShape;
+    internal int registryIndex = -1;
+    internal int enableOrder;
+    internal bool attachPending;
+
+    public bool isTrigger
+    {
+        get => trigger;
+        set { if (trigger != value) { trigger = value; Invalidate(); } }
+    }
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector2 offset
+    {
+        get => offsetValue;
+        set { if (offsetValue != value) { offsetValue = value; Invalidate(); } }
+    }
+
+    public float friction
+    {
+        get => frictionValue;
+        set { frictionValue = value; if (fixture != null) fixture.Friction = value; }
+    }
+
+    /// <summary>Restitution: 0 stops dead, 1 bounces back at full speed.</summary>
+    public float bounciness
+    {
+        get => bouncinessValue;
+        set { bouncinessValue = value; if (fixture != null) fixture.Restitution = value; }
+    }
+
+    /// <summary>The body that carries this collider, or null when it is static or out of the world.</summary>
+    public Rigidbody2D? attachedRigidbody => fixture != null ? carrier : null;
+
+    internal int physicsLayer => gameObject.layer & (Layers.Count - 1);
+    private PhysicsWorld physics => gameObject.world.physics;
+
+    protected internal override void OnEnable() => physics.Add(this);
+    protected internal override void OnDisable() => physics.Remove(this);
+
+    protected internal override void OnDestroy()
+    {
+        if (ownBody != null) physics.Release(ownBody);
+    }
+
+    /// <summary>The outline in world space, given the pose of the collider's own transform.</summary>
+    internal abstract ColliderShape MeasureWorld(in Pose2D transformPose);
+
+    /// <summary>The outline in world space where the physics world has it now (worked out once per move of the bodies).</summary>
+    internal ColliderShape WorldShape()
+    {
+        int version = physics.poseVersion;
+        if (worldShapeVersion != version)
+        {
+            worldShape = localShape.ToWorld(AetherConversions.PoseOf(fixture!.Body));
+            worldShapeVersion = version;
+        }
+        return worldShape;
+    }
+
+    private protected Vector2 WorldCenter()
+    {
+        var c = transform.TransformPoint(new System.Numerics.Vector3(offsetValue, 0f));
+        return new Vector2(c.X, c.Y);
+    }
+
+    private protected Vector2 WorldScale()
+    {
+        var s = transform.lossyScale;
+        return new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y));
+    }
+
+    /// <summary>A shape property changed: the library shape is rebuilt before the next step or query.</summary>
+    private protected void Invalidate()
+    {
+        stale = true;
+        if (registryIndex >= 0) physics.QueueAttach(this);
+    }
+
+    /// <summary>Puts this collider on the body that should carry it now, rebuilding its library shape when it changed.</summary>
+    internal void Attach(PhysicsWorld world)
+    {
+        var newCarrier = FindCarrier();
+        var own = Pose2D.Of(transform);
+        newCarrier?.SyncFromTransform();
+        var frame = newCarrier?.syncedPose ?? own;
+        var shape = MeasureWorld(own).ToLocal(frame);
+        if (fixture != null && !stale && newCarrier == carrier && shape.NearlyEquals(localShape)) return;
+
+        Detach();
+        stale = false;
+        localShape = shape;
+        worldShapeVersion = -1;
+        fixture = new Fixture(AetherConversions.ToAetherShape(shape))
+        {
+            Tag = this,
+            IsSensor = trigger,
+            Friction = frictionValue,
+            Restitution = bouncinessValue,
+        };
+        var body = newCarrier?.body ?? PlaceOwnBody(world, own);
+        body.Add(fixture);
+        ApplyFilter(world.layerCollisions);
+        carrier = newCarrier;
+        carrier?.OnColliderAttached(this);
+    }
+
+    internal void Detach()
+    {
+        if (fixture == null) return;
+        fixture.Body.Remove(fixture);
+        fixture = null;
+        if (carrier != null)
+        {
+            carrier.OnColliderDetached(this);
+            carrier = null;
+        }
+        else ownBody!.Enabled = false;
+    }
+
+    /// <summary>Before a step: follows layer, collision matrix, transform and scale changes made by the game.</summary>
+    internal void SyncFromTransform(PhysicsWorld world)
+    {
+        if (fixture == null) return;
+        if (gameObject.layer != filterLayer || world.layerCollisions.version != filterVersion) ApplyFilter(world.layerCollisions);
+        var own = Pose2D.Of(transform);
+        if (carrier == null && own != ownBodyPose) MoveOwnBody(own);
+        var frame = carrier?.syncedPose ?? own;
+        if (!MeasureWorld(own).ToLocal(frame).NearlyEquals(localShape)) Attach(world);
+    }
+
+    private Rigidbody2D? FindCarrier()
+    {
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var body = t.gameObject.GetComponent<Rigidbody2D>();
+            if (body != null && body.isActiveAndEnabled) return body;
+        }
+        return null;
+    }
+
+    private Body PlaceOwnBody(PhysicsWorld world, Pose2D pose)
+    {
+        ownBody ??= world.CreateBody(BodyType.Static, pose);
+        ownBody.Enabled = true;
+        MoveOwnBody(pose);
+        return ownBody;
+    }
+
+    private void MoveOwnBody(Pose2D pose)
+    {
+        ownBodyPose = pose;
+        ownBody!.SetTransform(pose.position.ToAether(), pose.angle);
+        physics.poseVersion++;
+        PhysicsWorld.WakeWithTouching(ownBody);
+    }
+
+    // Triggers take no part in the library's contacts: the trigger tracker finds their overlaps itself.
+    private void ApplyFilter(LayerCollisionMatrix matrix)
+    {
+        int layer = physicsLayer;
+        fixture!.CollisionCategories = trigger ? Category.None : (Category)(1 << layer);
+        fixture.CollidesWith = trigger ? Category.None : (Category)matrix.MaskOf(layer);
+        filterLayer = gameObject.layer;
+        filterVersion = matrix.version;
+    }
 }

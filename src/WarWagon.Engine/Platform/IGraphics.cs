@@ -21,6 +21,13 @@ public interface IGraphics
     /// </summary>
     void DrawText(string text, int start, int length, float fontSize, in Matrix3x2 transform, Color color);
 
+    /// <summary>
+    /// Draws textured triangles: every three <paramref name="positions"/> (design pixels) make one,
+    /// and <paramref name="textureCoordinates"/> give the texture pixel (y down) at each corner.
+    /// Interface images use it for radial fills.
+    /// </summary>
+    void DrawTriangles(Texture texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> textureCoordinates, Color color, TextureVariant variant = TextureVariant.Normal);
+
     /// <summary>Width and line height in pixels of a run of text at <paramref name="fontSize"/>.</summary>
     Vector2 MeasureText(string text, int start, int length, float fontSize);
 

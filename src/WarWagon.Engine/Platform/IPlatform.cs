@@ -2,10 +2,14 @@ using System.Numerics;
 
 namespace WarWagon.Engine;
 
-/// <summary>What a backend supplies to the engine: drawing, input and the window.</summary>
+/// <summary>What a backend supplies to the engine: drawing, sound, vibration, input and the window.</summary>
 public interface IPlatform
 {
     IGraphics graphics { get; }
+
+    IAudio audio { get; }
+
+    IHaptics haptics { get; }
 
     /// <summary>Input captured by the backend for the coming frame.</summary>
     InputState input { get; }

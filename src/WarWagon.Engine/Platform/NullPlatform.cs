@@ -2,10 +2,12 @@ using System.Numerics;
 
 namespace WarWagon.Engine;
 
-/// <summary>The headless platform of tests, tools and the benchmark: draws nothing, input comes from code.</summary>
+/// <summary>The headless platform of tests, tools and the benchmark: draws and sounds nothing, input comes from code.</summary>
 public sealed class NullPlatform : IPlatform
 {
     public IGraphics graphics { get; } = new NullGraphics();
+    public IAudio audio { get; } = new NullAudio();
+    public IHaptics haptics { get; } = new NullHaptics();
     public InputState input { get; } = new();
     public Vector2 windowSize => new(Screen.width, Screen.height);
 }
@@ -16,10 +18,11 @@ public sealed class NullPlatform : IPlatform
 /// </summary>
 public sealed class NullGraphics : IGraphics
 {
-    public int spriteCalls, textCalls;
+    public int spriteCalls, textCalls, triangleCalls;
 
     public void DrawSprite(Texture texture, Rect source, in Matrix3x2 transform, Color color, TextureVariant variant) => spriteCalls++;
     public void DrawText(string text, int start, int length, float fontSize, in Matrix3x2 transform, Color color) => textCalls++;
+    public void DrawTriangles(Texture texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> textureCoordinates, Color color, TextureVariant variant) => triangleCalls++;
 
     public Vector2 MeasureText(string text, int start, int length, float fontSize)
     {

@@ -12,6 +12,7 @@ public sealed class Camera : Behaviour
     public const float DefaultOrthographicSize = Screen.height / Sprite.DefaultPixelsPerUnit / 2f;
 
     private static Camera? mainCamera;
+    private static readonly List<Camera> search = new();
 
     /// <summary>Half the height of the view in world units.</summary>
     public float orthographicSize { get; set; } = DefaultOrthographicSize;
@@ -26,14 +27,18 @@ public sealed class Camera : Behaviour
             mainCamera = null;
             var world = World.current;
             if (world == null) return null;
+            // Searched every frame while the scene has no camera, so reuse one list.
+            search.Clear();
+            var roots = world.rootObjects;
+            for (int i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(false, search);
             Camera? first = null;
-            foreach (var root in world.rootObjects)
-                foreach (var cam in root.GetComponentsInChildren<Camera>())
-                {
-                    if (!cam.isActiveAndEnabled) continue;
-                    if (cam.CompareTag("MainCamera")) return mainCamera = cam;
-                    first ??= cam;
-                }
+            foreach (var cam in search)
+            {
+                if (!cam.isActiveAndEnabled) continue;
+                if (cam.CompareTag("MainCamera")) { first = cam; break; }
+                first ??= cam;
+            }
+            search.Clear();
             return mainCamera = first;
         }
     }

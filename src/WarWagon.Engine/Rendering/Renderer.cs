@@ -44,16 +44,9 @@ public abstract class Renderer : Behaviour
     /// </summary>
     protected void DrawWithEffects(IGraphics graphics, Texture texture, Rect source, in Matrix3x2 transform, Color color)
     {
-        var m = sharedMaterial;
-        if (m == null) { graphics.DrawSprite(texture, source, transform, color); return; }
-        if (m.grayIntensity >= 1f) graphics.DrawSprite(texture, source, transform, color, TextureVariant.Grey);
-        else
-        {
-            graphics.DrawSprite(texture, source, transform, color);
-            if (m.grayIntensity > 0f) graphics.DrawSprite(texture, source, transform, color.WithAlpha(color.a * m.grayIntensity), TextureVariant.Grey);
-        }
-        if (m.fillPhase > 0f) graphics.DrawSprite(texture, source, transform, m.fillColor.WithAlpha(color.a * Mathf.Clamp01(m.fillPhase)), TextureVariant.Silhouette);
-        if (m.hitEffectBlend > 0f) graphics.DrawSprite(texture, source, transform, Color.white.WithAlpha(color.a * Mathf.Clamp01(m.hitEffectBlend)), TextureVariant.Silhouette);
+        Span<EffectPass> passes = stackalloc EffectPass[EffectPass.MaxCount];
+        int count = EffectPass.Collect(sharedMaterial, color, passes);
+        for (int i = 0; i < count; i++) graphics.DrawSprite(texture, source, transform, passes[i].color, passes[i].variant);
     }
 
     /// <summary>

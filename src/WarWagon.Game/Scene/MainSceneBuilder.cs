@@ -7,7 +7,7 @@ namespace WarWagon.Game;
 /// every reference wired inside one build scope, then the objects wake up together in creation
 /// order. The game root comes first, so its creation step (the start-up sequence)
 /// runs before any other behaviour's, and drives <see cref="MainScene.Init"/> itself.
-/// Later issues add the camera, the road, the wagon and the canvas with its panels here.
+/// The road, the wagon, the enemy towers and the scenery of the stages come with the battle work.
 /// </summary>
 public static class MainSceneBuilder
 {
@@ -23,7 +23,45 @@ public static class MainSceneBuilder
 
             // The scene root.
             var sceneObject = new GameObject("MainScene");
-            sceneObject.AddComponent<MainScene>();
+            var scene = sceneObject.AddComponent<MainScene>();
+
+            BuildSound();
+            new GameObject("ObjectPool").AddComponent<ObjectPool>();
+            BuildFactories(scene);
+            CameraBuilder.Build();
+            CanvasBuilder.Build(scene);
         }
+    }
+
+    /// <summary>
+    /// The sprite and template managers. SEAM: the hero icons of the stages (and their skill
+    /// icons) and the hero, tower, wheel and flag templates are added with the battle work.
+    /// </summary>
+    private static void BuildFactories(MainScene scene)
+    {
+        var factories = new GameObject("Factories");
+        scene.SM = factories.AddComponent<SpriteManager>();
+        scene.SM.errorIcon = Resources.LoadSprite("IconOther/ErrorIcon");
+        scene.PM = factories.AddComponent<PrefabManager>();
+    }
+
+    /// <summary>The sound manager with its three sources: the looping music and the two interface sounds.</summary>
+    private static void BuildSound()
+    {
+        var soundObject = new GameObject("SoundManager");
+        var sound = soundObject.AddComponent<SoundManager>();
+        sound.bgm = Source(soundObject, "Music", "Sounds/Music", loop: true, volume: 0.55f);
+        sound.btnClick = Source(soundObject, "Click", "Sounds/Click", loop: false, volume: 0.8f);
+        sound.getMoney = Source(soundObject, "Coin", "Sounds/Coin", loop: false, volume: 0.6f);
+        soundObject.AddComponent<VibrationController>();
+    }
+
+    private static AudioSource Source(GameObject parent, string name, string clipPath, bool loop, float volume)
+    {
+        var source = new GameObject(name, parent.transform).AddComponent<AudioSource>();
+        source.clip = AudioResources.Load(clipPath);
+        source.loop = loop;
+        source.volume = volume;
+        return source;
     }
 }

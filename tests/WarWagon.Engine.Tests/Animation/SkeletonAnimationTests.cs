@@ -130,12 +130,12 @@ public sealed class SkeletonAnimationTests : IDisposable
     {
         var go = new GameObject("Empty");
         var empty = go.AddComponent<SkeletonAnimation>();
-        var graphics = new RecordingGraphics();
+        var graphics = new DrawRecorder();
         empty.Draw(graphics, Matrix3x2.Identity);
         Run(1);
 
         Assert.False(empty.isValid);
-        Assert.Empty(graphics.draws);
+        Assert.Empty(graphics.sprites);
         Assert.Contains("not initialised", Assert.Throws<InvalidOperationException>(() => empty.state).Message);
     }
 
@@ -148,11 +148,11 @@ public sealed class SkeletonAnimationTests : IDisposable
     public void Draws_visible_slots_in_order_at_their_bones_honouring_sprite_pivots(int order, string sprite, float px, float py, float x, float y)
     {
         var hero = Spawn(position: new Vector3(2f, 1f, 0f));
-        var graphics = new RecordingGraphics();
+        var graphics = new DrawRecorder();
         hero.Draw(graphics, Matrix3x2.Identity);
 
-        Assert.Equal(["Body", "Arm", "Head"], graphics.draws.Select(d => d.spriteName));
-        var draw = graphics.draws[order];
+        Assert.Equal(["Body", "Arm", "Head"], graphics.sprites.Select(d => d.spriteName));
+        var draw = graphics.sprites[order];
         Assert.Equal(sprite, draw.spriteName);
         Assert.True(Vector2.Distance(new Vector2(x, y), Vector2.Transform(new Vector2(px, py), draw.transform)) < 1e-4f);
     }
@@ -163,13 +163,13 @@ public sealed class SkeletonAnimationTests : IDisposable
         var hero = Spawn("attack", loop: false);
         hero.skeleton.FindSlot("body")!.color = Color.clear;
         hero.skeleton.FindSlot("head")!.color = Color.red;
-        var graphics = new RecordingGraphics();
+        var graphics = new DrawRecorder();
 
         Run(15);
         hero.Draw(graphics, Matrix3x2.Identity);
 
-        Assert.Equal(["Arm", "Head", "Flash"], graphics.draws.Select(d => d.spriteName));
-        Assert.Equal(Color.red, graphics.draws[1].color);
+        Assert.Equal(["Arm", "Head", "Flash"], graphics.sprites.Select(d => d.spriteName));
+        Assert.Equal(Color.red, graphics.sprites[1].color);
     }
 
     [Fact]
@@ -179,7 +179,7 @@ public sealed class SkeletonAnimationTests : IDisposable
         hero.material.fillColor = Color.red;
         hero.material.SetFloat(Material.FillPhase, 1f);
         hero.material.SetFloat(Material.HitEffectBlend, 0.5f);
-        var graphics = new RecordingGraphics();
+        var graphics = new DrawRecorder();
         hero.Draw(graphics, Matrix3x2.Identity);
 
         var expected = new[] { "Body", "Arm", "Head" }.SelectMany(sprite => new[]
@@ -188,7 +188,7 @@ public sealed class SkeletonAnimationTests : IDisposable
             (sprite, TextureVariant.Silhouette, Color.red),
             (sprite, TextureVariant.Silhouette, Color.white.WithAlpha(0.5f)),
         });
-        Assert.Equal(expected, graphics.draws.Select(d => (d.spriteName, d.variant, d.color)));
+        Assert.Equal(expected, graphics.sprites.Select(d => (d.spriteName, d.variant, d.color)));
     }
 
     [Fact]

@@ -168,29 +168,12 @@ public sealed class ParticleSystemTests : IDisposable
             s.endColor = new Color(1f, 0f, 0f, 0f);
         });
         Step(0.5f);
-        var graphics = new RecordingGraphics();
+        var graphics = new DrawRecorder();
 
         system.Draw(graphics, Matrix3x2.Identity);
 
-        Assert.Equal(3, graphics.colors.Count);
-        Assert.All(graphics.colors, c => Assert.Equal(0.5f, c.a, 2));
-        Assert.All(graphics.transforms, m => Assert.Equal(0.2f, m.M11, 2));
-    }
-
-    private sealed class RecordingGraphics : IGraphics
-    {
-        public readonly List<Color> colors = new();
-        public readonly List<Matrix3x2> transforms = new();
-
-        public void DrawSprite(Texture texture, Rect source, in Matrix3x2 transform, Color color, TextureVariant variant)
-        {
-            colors.Add(color);
-            transforms.Add(transform);
-        }
-
-        public void DrawText(string text, int start, int length, float fontSize, in Matrix3x2 transform, Color color) { }
-        public Vector2 MeasureText(string text, int start, int length, float fontSize) => Vector2.Zero;
-        public void PushClip(Rect designRect) { }
-        public void PopClip() { }
+        Assert.Equal(3, graphics.sprites.Count);
+        Assert.All(graphics.sprites.Select(d => d.color), c => Assert.Equal(0.5f, c.a, 2));
+        Assert.All(graphics.sprites.Select(d => d.transform), m => Assert.Equal(0.2f, m.M11, 2));
     }
 }

@@ -216,7 +216,7 @@ public sealed class CarParts : ISpriteFamily
         if (level == 2 || level >= 5)
         {
             using var band = Shapes.Circle(cx, cy, r - 2.5f);
-            Toon.Stroke(c, band, (level >= 5 ? look.Fitting! : Palette.Iron).Value.Base, 4);
+            Toon.Stroke(c, band, (level >= 5 ? look.Fitting ?? Palette.Gold : Palette.Iron).Base, 4);
         }
         for (int i = 0; i < count; i++)
         {

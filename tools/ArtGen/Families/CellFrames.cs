@@ -88,7 +88,7 @@ public sealed class CellFrames : ISpriteFamily
         Toon.Within(c, plate, () =>
         {
             using var strip = Shapes.RoundRect(band, 0);
-            Toon.Gradient(c, strip, Palette.Mix(tone.Dark, Palette.Ink, 0.35f).WithAlpha(200), Palette.Mix(tone.Dark, Palette.Ink, 0.5f).WithAlpha(215), Palette.Mix(tone.Dark, Palette.Ink, 0.6f).WithAlpha(230));
+            Toon.Gradient(c, strip, Palette.Mix(tone.Dark, Palette.Ink, 0.35f).WithAlpha(175), Palette.Mix(tone.Dark, Palette.Ink, 0.5f).WithAlpha(195), Palette.Mix(tone.Dark, Palette.Ink, 0.6f).WithAlpha(215));
             Toon.Line(c, band.Left, band.Top + 1.5f, band.Right, band.Top + 1.5f, tone.Light.WithAlpha(200), 3);
         });
         Toon.Stroke(c, plate, tone.Ink, Toon.UiOutline);

@@ -36,10 +36,10 @@ public sealed class Effects : ISpriteFamily
     }
 
     /// <summary>A flame of three nested tongues: red outside, yellow at the heart.</summary>
-    public static void Fire(SKCanvas c, float cx, float baseY, float radius, float height)
+    public static void Fire(SKCanvas c, float cx, float baseY, float radius, float height, float outline = 3)
     {
         using var outer = Shapes.Drop(cx, baseY, radius, height);
-        Toon.Body(c, outer, Tone.Of(0xF2502A), 3, Finish.Highlight);
+        Toon.Body(c, outer, Tone.Of(0xF2502A), outline, Finish.Highlight);
         using var middle = Shapes.Drop(cx, baseY + radius * 0.15f, radius * 0.68f, height * 0.72f);
         Toon.Fill(c, middle, Flame.Light);
         using var core = Shapes.Drop(cx, baseY + radius * 0.3f, radius * 0.38f, height * 0.45f);
@@ -54,8 +54,8 @@ public sealed class Effects : ISpriteFamily
         Toon.Body(c, star, Tone.Of(0xF2502A), outline, Finish.Highlight);
         using var middle = Shapes.Star(cx, cy, radius * 0.78f, radius * 0.58f, spikes, radius * 0.1f);
         Toon.Fill(c, middle, Flame.Light);
-        using var core = Shapes.Circle(cx, cy, radius * 0.42f);
-        Toon.Fill(c, core, Palette.Rgb(0xFFF6C0));
+        Toon.Radial(c, cx - radius * 0.06f, cy - radius * 0.06f, radius * 0.6f,
+            [Palette.Rgb(0xFFFDF0), Yolk.Base, Yolk.Base.WithAlpha(0)], [0f, 0.6f, 1f]);
     }
 
     private static void Explosion(SKCanvas c, int frame)

@@ -21,14 +21,14 @@ public sealed class Goods : ISpriteFamily
 
     public IEnumerable<SpriteRecipe> Recipes()
     {
-        yield return Icon("IconOther/Coin", Coin);
-        yield return Icon("IconOther/Diamond", Diamond);
+        // Goods are shown both by name and by their item id (coins 1, diamonds 2, chests 101-105, materials 201 and 202).
+        foreach (string name in new[] { "Coin", "1" }) yield return Icon($"IconOther/{name}", Coin);
+        foreach (string name in new[] { "Diamond", "2" }) yield return Icon($"IconOther/{name}", Diamond);
         for (int i = 0; i < Chests.Count; i++)
         {
             var look = Chests[i];
-            yield return Icon($"IconOther/Chest{i + 1}", c => Chest(c, look));
+            foreach (string name in new[] { $"Chest{i + 1}", $"{101 + i}" }) yield return Icon($"IconOther/{name}", c => Chest(c, look));
         }
-        // Materials are shown both by name and by their item id.
         foreach (string name in new[] { "Stone", "201" }) yield return Icon($"IconOther/{name}", Stone);
         foreach (string name in new[] { "Scroll", "202" }) yield return Icon($"IconOther/{name}", Scroll);
         yield return Icon("IconOther/ErrorIcon", ErrorIcon);

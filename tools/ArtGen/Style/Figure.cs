@@ -47,11 +47,8 @@ public sealed class Figure : IDisposable
     /// <summary>Flips the figure left to right.</summary>
     public Figure Mirror() => Transform(SKMatrix.CreateScale(-1, 1, 50, 50), 1);
 
-    public Figure Turn(float degrees)
-    {
-        var m = SKMatrix.CreateRotationDegrees(degrees, 50, 50);
-        return Transform(m, 1);
-    }
+    /// <summary>Turns the figure about the middle of its design box, clockwise for positive degrees.</summary>
+    public Figure Turn(float degrees) => Transform(SKMatrix.CreateRotationDegrees(degrees, 50, 50), 1);
 
     /// <summary>Fits the figure into <paramref name="box"/>, paints it and lets it go.</summary>
     public static void Draw(SKCanvas canvas, Figure figure, SKRect box, float outline)

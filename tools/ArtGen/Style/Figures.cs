@@ -99,12 +99,13 @@ public static class Figures
     {
         var plate = Shapes.Rounded(Shapes.Polygon((26, 30), (40, 22), (45, 30), (55, 30), (60, 22), (74, 30), (72, 52),
             (70, 82), (50, 92), (30, 82), (28, 52)), 6);
+        var pauldron = Shapes.Rounded(Shapes.Polygon((12, 34), (26, 22), (42, 26), (38, 40), (16, 50)), 6);
         return new Figure()
             .Body(plate, metal, Finish.Shiny)
             .Line(Shapes.Segment(50, 36, 50, 86), metal.Dark, 3)
             .Body(Shapes.RoundRect(30, 64, 40, 9, 3), trim)
-            .Body(Shapes.Ellipse(24, 36, 14, 12), trim, Finish.Shiny)
-            .Body(Shapes.Ellipse(76, 36, 14, 12), trim, Finish.Shiny);
+            .Body(Shapes.Mirrored(pauldron, 50), trim, Finish.Shiny)
+            .Body(pauldron, trim, Finish.Shiny);
     }
 
     /// <summary>A pendant gem on a chain.</summary>

@@ -19,12 +19,9 @@ public static class Palette
     public static readonly Tone Steel = Tone.Of(0x9DB4CC);
     public static readonly Tone Wood = Tone.Of(0xC98A4B);
     public static readonly Tone DarkWood = Tone.Of(0x8E5731);
-    public static readonly Tone Parchment = Tone.Of(0xF7E3B5);
     public static readonly Tone Cream = Tone.Of(0xFFF4DC);
-    public static readonly Tone Navy = Tone.Of(0x2F4C8F);
     public static readonly Tone Stone = Tone.Of(0xA9A49C);
     public static readonly Tone Ice = Tone.Of(0x9FE3FF);
-    public static readonly Tone Fire = Tone.Of(0xFF7A1F);
     public static readonly Tone Leaf = Tone.Of(0x5DBB3A);
     public static readonly Tone Ruby = Tone.Of(0xF0404E);
     public static readonly Tone Emerald = Tone.Of(0x2FD07A);

@@ -129,7 +129,7 @@ public static class Shapes
         return mirrored;
     }
 
-    /// <summary>The same outline with its corners rounded.</summary>
+    /// <summary>The same outline with its corners rounded; takes the given path and disposes it.</summary>
     public static SKPath Rounded(SKPath path, float radius)
     {
         using var corner = SKPathEffect.CreateCorner(radius);

@@ -83,10 +83,13 @@ public static class Toon
     }
 
     /// <summary>A soft round glow fading out from its centre.</summary>
-    public static void Glow(SKCanvas canvas, float cx, float cy, float radius, SKColor color)
+    public static void Glow(SKCanvas canvas, float cx, float cy, float radius, SKColor color) =>
+        Radial(canvas, cx, cy, radius, [color, color.WithAlpha((byte)(color.Alpha * 0.45f)), color.WithAlpha(0)], [0f, 0.45f, 1f]);
+
+    /// <summary>A disc filled with colours running out from its centre.</summary>
+    public static void Radial(SKCanvas canvas, float cx, float cy, float radius, SKColor[] colors, float[] stops)
     {
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), radius,
-            [color, color.WithAlpha((byte)(color.Alpha * 0.45f)), color.WithAlpha(0)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), radius, colors, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawCircle(cx, cy, radius, paint);
     }

@@ -109,20 +109,29 @@ public partial class DataManager
     }
 
     /// <summary>
-    /// SEAM: <c>MainScene.Ins.UM.CoinChange()</c> refreshes the pre-fight panel and the
-    /// coin label. UIManager is added by a later issue; put the call here then.
+    /// Refreshes the pre-fight panel and the coin label. A data manager used without the game
+    /// scene (tools, data tests) has no interface to refresh.
     /// </summary>
-    private void CoinChanged()
-    {
-    }
+    private void CoinChanged() => MainScene.Ins?.UM.CoinChange();
 
     /// <summary>
-    /// SEAM: the tutorial checks after a coin gain, in this order, come with LeadManager:
-    /// 1. <c>!buyBoxTip &amp;&amp; coins ≥ BuyBoxTipCoins</c>: <c>MainScene.Ins.LM.ShowBuyBoxTip()</c>;
-    /// 2. <c>!upEnergyTip</c>, the tower has at least one box, and <c>coins ≥ GetEnergyUpCost()</c>:
-    ///    <c>MainScene.Ins.LM.ShowUpEnergyTip()</c>.
+    /// The tutorial checks after a coin change, in this order: the buy-box pointer from
+    /// <see cref="BuyBoxTipCoins"/> coins, then the energy pointer once the wagon has a box and
+    /// the coins cover the next energy level. Each pointer shows once per save.
     /// </summary>
     private void CheckCoinTips()
     {
+        MainScene? scene = MainScene.Ins;
+        if (scene == null) return;
+        if (!playerData.buyBoxTip && playerData.coins >= BuyBoxTipCoins)
+            scene.LM.ShowBuyBoxTip();
+        if (!playerData.upEnergyTip && WagonHasBox() && playerData.coins >= GetEnergyUpCost())
+            scene.LM.ShowUpEnergyTip();
     }
+
+    /// <summary>
+    /// SEAM: whether <c>MainScene.Ins.playerTower</c> shows at least one box, once the wagon exists;
+    /// until then the saved boxes, which the wagon shows one for one.
+    /// </summary>
+    private bool WagonHasBox() => playerData.boxes.Count > 0;
 }

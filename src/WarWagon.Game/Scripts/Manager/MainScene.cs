@@ -14,19 +14,33 @@ namespace WarWagon.Game;
 /// </remarks>
 public class MainScene : MonoSingleton<MainScene>
 {
-    // SEAM: canvasScaler, tips_Normal (Tips_Normal), tips_Small (Tips_Small), UM (UIManager),
-    // FM (FightManager), SM (SpriteManager), PM (PrefabManager), LM (LeadManager),
-    // RM (RougeManager), playerTower (PlayerTower) go here, in this order.
+    /// <summary>The interface canvas, which scales the 1080 × 1920 design into the window.</summary>
+    public Canvas canvasScaler = null!;
+    /// <summary>The shared confirmation dialog.</summary>
+    public Tips_Normal tips_Normal = null!;
+    /// <summary>The shared short message.</summary>
+    public Tips_Small tips_Small = null!;
+    /// <summary>The interface root.</summary>
+    public UIManager UM = null!;
+    // SEAM: FM (FightManager) goes here.
+    /// <summary>Sprites by name.</summary>
+    public SpriteManager SM = null!;
+    /// <summary>Copies of named templates.</summary>
+    public PrefabManager PM = null!;
+    /// <summary>The tutorial pointer.</summary>
+    public LeadManager LM = null!;
+    // SEAM: RM (RougeManager), playerTower (PlayerTower) go here, in this order.
 
     /// <summary>The equipment page must rebuild on its next opening.</summary>
     public bool needInit_Equip = true;
     /// <summary>The chest page must rebuild on its next opening.</summary>
     public bool needInit_Chest = true;
     /// <summary>Red dot on the equipment tab.</summary>
-    public GameObject? redPoint_EquipPage;
+    public GameObject redPoint_EquipPage = null!;
     /// <summary>Red dot on the chest tab.</summary>
-    public GameObject? redPoint_DownChest;
-    // SEAM: ChestCounts (text label of unopened chests on the chest tab) goes here.
+    public GameObject redPoint_DownChest = null!;
+    /// <summary>Number of unopened chests shown on the chest tab.</summary>
+    public Text ChestCounts = null!;
     /// <summary>Number of open pause requests.</summary>
     public int pauseCount;
 
@@ -37,10 +51,10 @@ public class MainScene : MonoSingleton<MainScene>
     /// </summary>
     public void Init()
     {
-        // SEAM: SoundManager.Ins.Init();
-        // SEAM: UM.Init();
+        SoundManager.Ins.Init();
+        UM.Init();
         // SEAM: playerTower.Init();
-        // SEAM: ObjectPool.Ins.Init();
+        ObjectPool.Ins.Init();
         // SEAM: FM.UpdateScene();
         // SEAM: FM.CheckNewPlayer();
     }

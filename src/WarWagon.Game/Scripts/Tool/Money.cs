@@ -43,11 +43,6 @@ public static class Money
     /// <see cref="Dollar.numString"/>; with <paramref name="speed"/> prefixed "+" or "-" and
     /// followed by "/s", otherwise prefixed "-" only when negative.
     /// </summary>
-    /// <remarks>
-    /// SEAM: <c>SetMoneyText(text, value, speed)</c> and <c>SetAddText(text, value)</c>
-    /// write these texts and <see cref="ValueColor"/> into a text label; they are added with the
-    /// engine's label widget (not in the engine yet).
-    /// </remarks>
     public static string MoneyText(int value, bool speed)
     {
         string magnitude = DollarText(Math.Abs((long)value));
@@ -57,4 +52,18 @@ public static class Money
 
     /// <summary>The text <c>SetAddText(text, value)</c> writes: "+" and the integer when ≥ 0, the integer (with its minus) otherwise.</summary>
     public static string AddText(int value) => value >= 0 ? "+" + value.ToString(Inv) : value.ToString(Inv);
+
+    /// <summary>Writes <see cref="MoneyText"/> into <paramref name="text"/>, red for negative values, green otherwise.</summary>
+    public static void SetMoneyText(Text text, int value, bool speed)
+    {
+        text.text = MoneyText(value, speed);
+        text.color = ValueColor(value);
+    }
+
+    /// <summary>Writes <see cref="AddText"/> into <paramref name="text"/>, red for negative values, green otherwise.</summary>
+    public static void SetAddText(Text text, int value)
+    {
+        text.text = AddText(value);
+        text.color = ValueColor(value);
+    }
 }

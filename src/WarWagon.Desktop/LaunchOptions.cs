@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace WarWagon.Desktop;
+
+/// <summary>The executable's command line.</summary>
+internal sealed record LaunchOptions
+{
+    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [lab]]";
+
+    /// <summary>Frames to play before exiting; null plays until the window closes.</summary>
+    public int? frames { get; init; }
+
+    /// <summary>PNG file that receives the window's picture after the last frame.</summary>
+    public string? screenshot { get; init; }
+
+    /// <summary>Folder of the save; null keeps the default.</summary>
+    public string? dataDir { get; init; }
+
+    public int? seed { get; init; }
+    /// <summary>The demo page to show instead of the game: "drive" (the default with --demo) or "lab"; null for the game.</summary>
+    public string? demo { get; init; }
+    public bool help { get; init; }
+
+    /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, out string error)
+    {
+        var options = new LaunchOptions();
+        error = "";
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            string? value = i + 1 < args.Count ? args[i + 1] : null;
+            switch (name)
+            {
+                case "--demo" when value is "lab" or "drive": options = options with { demo = value }; break;
+                case "--demo": options = options with { demo = "drive" }; continue;
+                case "--help" or "-h": options = options with { help = true }; continue;
+                case "--frames" or "--screenshot" or "--data-dir" or "--seed" when value == null:
+                    error = $"{name} needs a value.";
+                    return null;
+                case "--frames" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0:
+                    options = options with { frames = frames };
+                    break;
+                case "--frames":
+                    error = $"--frames takes a positive whole number, not '{value}'.";
+                    return null;
+                case "--seed" when int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed):
+                    options = options with { seed = seed };
+                    break;
+                case "--seed":
+                    error = $"--seed takes a whole number, not '{value}'.";
+                    return null;
+                case "--screenshot": options = options with { screenshot = value }; break;
+                case "--data-dir": options = options with { dataDir = value }; break;
+                default:
+                    error = $"Unknown argument '{name}'.";
+                    return null;
+            }
+            i++;
+        }
+        if (options.screenshot != null && options.frames == null)
+        {
+            error = "--screenshot needs --frames N: the picture is taken after frame N.";
+            return null;
+        }
+        return options;
+    }
+}

@@ -1,0 +1,4 @@
+namespace WarWagon.Engine.UI;
+
+/// <summary>The pointer events of <see cref="Behaviour"/>, one per virtual handler.</summary>
+internal enum PointerEventKind { Down, Up, Enter, Exit, Click }

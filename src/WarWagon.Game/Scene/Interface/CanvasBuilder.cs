@@ -1,0 +1,54 @@
+using WarWagon.Engine;
+
+namespace WarWagon.Game;
+
+/// <summary>
+/// The interface canvas and its panels, in draw order (later ones over earlier ones): the two
+/// parts of the fight page, the stage title, the top bar, the bottom tab bar, the tutorial
+/// pointer, then the modal panels and the short message. Wires the interface root, the back key
+/// and the scene root's interface references.
+/// </summary>
+/// <remarks>
+/// The panels of later work hang in the same canvas: the pre-fight panel and the fight progress
+/// in the fight page's parts, the equipment and chest pages after the tab bar, the result and
+/// skill panels and the equipment pop-ups before the settings panel.
+/// </remarks>
+internal static class CanvasBuilder
+{
+    public static void Build(MainScene scene)
+    {
+        var canvasObject = new GameObject("Canvas");
+        var canvas = canvasObject.AddComponent<Canvas>();
+        var root = canvas.transform;
+        var ui = canvasObject.AddComponent<UIManager>();
+        var escape = canvasObject.AddComponent<EscapeKey>();
+
+        var fightUI_Up = UiKit.Fill("FightUI_Up", root).gameObject;
+        var fightUI_Down = UiKit.Fill("FightUI_Down", root).gameObject;
+        ui.stageTitlePanel = StageTitleBuilder.Build(root);
+        ui.upMoneyPanel = TopBarBuilder.BuildMoneyPanel(root);
+        ui.upLeft = TopBarBuilder.BuildUpLeft(root);
+        ui.upLeft.coinText = ui.upMoneyPanel.coinText;
+        ui.downMidPanel = TabBarBuilder.Build(root, fightUI_Up, fightUI_Down, out ui.downUI);
+        var lead = LeadBuilder.Build(root);
+
+        var settings = SettingsPanelBuilder.Build(root);
+        ui.upLeft.settingUI = settings;
+        escape.closables.Add(new EscapeKey.Closable(settings.gameObject, settings.CloseBtn_OnClick));
+        escape.closables.Add(new EscapeKey.Closable(settings.allLanguage, settings.CurLanguage_OnClick));
+
+        var tipsNormal = TipsBuilder.BuildNormal(root);
+        escape.closables.Add(new EscapeKey.Closable(tipsNormal.gameObject, tipsNormal.Dismiss));
+        var tipsSmall = TipsBuilder.BuildSmall(root);
+        escape.upLeft = ui.upLeft;
+
+        scene.canvasScaler = canvas;
+        scene.tips_Normal = tipsNormal;
+        scene.tips_Small = tipsSmall;
+        scene.UM = ui;
+        scene.LM = lead;
+        scene.redPoint_EquipPage = ui.downMidPanel.redPoint_equip;
+        scene.redPoint_DownChest = ui.downMidPanel.redPoint_chest;
+        scene.ChestCounts = ui.downMidPanel.chestCounts;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using WarWagon.Engine;
+
+namespace WarWagon.Game;
+
+/// <summary>
+/// The tutorial pointer: a hand shown once per save at each of four controls (the player's
+/// skill, buy box, energy upgrade, and the box stack when boxes can be swapped). Showing a hint
+/// records it in the save and writes the save at once; the actions it points to close it.
+/// </summary>
+public class LeadManager : Behaviour
+{
+    /// <summary>Seconds of one pass of the swap hint's pointer.</summary>
+    public const float SwapPassSeconds = 1f;
+    /// <summary>How far above the swap anchor the swap hint's pointer travels.</summary>
+    public const float SwapLift = 50f;
+
+    /// <summary>The hand.</summary>
+    public GameObject pointer = null!;
+    /// <summary>The mark on the box to swap.</summary>
+    public GameObject moveIcon = null!;
+    public Transform skillPos = null!;
+    public Transform buyBoxPos = null!;
+    public Transform upEnergyPos = null!;
+    public Transform changeBoxPos = null!;
+    /// <summary>The running pointer animation, if any.</summary>
+    public Tween? _tweener;
+
+    private static DataManager data => GM.Ins.data;
+
+    public void Init()
+    {
+    }
+
+    public void ShowSkillTip()
+    {
+        PointAt(skillPos);
+        data.playerData.playerSkillTip = true;
+        data.SavePlayerData();
+    }
+
+    public void ShowBuyBoxTip()
+    {
+        PointAt(buyBoxPos);
+        data.playerData.buyBoxTip = true;
+        data.SavePlayerData();
+    }
+
+    public void ShowUpEnergyTip()
+    {
+        PointAt(upEnergyPos);
+        data.playerData.upEnergyTip = true;
+        data.SavePlayerData();
+    }
+
+    /// <summary>
+    /// Marks the box at stack position 2 (through the main camera onto the screen) and moves the
+    /// hand from it to just above the swap anchor and back, endlessly.
+    /// </summary>
+    public void ShowChangeBoxTip()
+    {
+        pointer.SetActive(true);
+        moveIcon.SetActive(true);
+        Vector3 screen = Camera.main!.WorldToScreenPoint(SwapBoxPos());
+        moveIcon.transform.position = new Vector3(screen.X, screen.Y, 0);
+        pointer.transform.position = moveIcon.transform.position;
+        _tweener?.Kill(false);
+        _tweener = pointer.transform.MoveTo(changeBoxPos.position + new Vector3(0, SwapLift, 0), SwapPassSeconds)
+            .SetEase(Ease.Flash)
+            .SetLoops(-1, LoopType.Yoyo);
+        data.playerData.changeBoxPosTip = true;
+        data.SavePlayerData();
+    }
+
+    /// <summary>Stops the pointer where it is and hides it and the mark.</summary>
+    public void CloseTip()
+    {
+        _tweener?.Kill(false);
+        _tweener = null;
+        pointer.SetActive(false);
+        moveIcon.SetActive(false);
+    }
+
+    /// <summary>
+    /// Puts the hand on a control. A swap animation still running stops first: it would otherwise
+    /// keep dragging the hand away from the control it now points at.
+    /// </summary>
+    private void PointAt(Transform anchor)
+    {
+        _tweener?.Kill(false);
+        _tweener = null;
+        pointer.SetActive(true);
+        pointer.transform.position = anchor.position;
+    }
+
+    /// <summary>
+    /// SEAM: <c>MainScene.Ins.playerTower.GetBoxPos()</c>, the world position of the box at stack
+    /// position 2, once the wagon exists; until then the world origin, its answer without such a box.
+    /// </summary>
+    private static Vector3 SwapBoxPos() => Vector3.Zero;
+}

@@ -1,0 +1,127 @@
+using WarWagon.Engine;
+
+namespace WarWagon.Game;
+
+/// <summary>
+/// The interface root: a reference to every panel, the switch between the pre-fight and the fight
+/// state, the coin displays, the red dots of the bottom tabs, and icons by path.
+/// </summary>
+/// <remarks>
+/// The panels of the battle, result, equipment, chest and skill work arrive with that work; each
+/// reference goes in at its marked place so the declaration order stays fixed.
+/// </remarks>
+public class UIManager : Behaviour
+{
+    // SEAM: fightBeforePanel (FightBeforePanel), fightProcessPanel (FightProcessPanel),
+    // fightSkillPanel (FightSkillPanel), trashCan (TrashCan) go here, in this order.
+    /// <summary>The top-left corner: settings button and coin label.</summary>
+    public UpLeft upLeft = null!;
+    // SEAM: winPanel (RewardWinPanel), losePanel (RewardPanel) go here.
+    public StageTitlePanel stageTitlePanel = null!;
+    /// <summary>The bottom tab bar.</summary>
+    public DownMidPanel downMidPanel = null!;
+    public UpMoneyPanel upMoneyPanel = null!;
+    /// <summary>The bottom area of the pre-fight interface.</summary>
+    public GameObject downUI = null!;
+    // SEAM: chestPage (ChestPage), equipPage (EquipPage), equipDetail (EquipDetail),
+    // equipReturn (EquipReturn), itemGetNormal (ItemGetNormal), skillGetPanel (SkillGetPanel),
+    // mySkillPanel (MySkillPanel) go here, in this order.
+
+    /// <summary>
+    /// The pre-fight state on the fight page, in order: pre-fight panel shown, skill bar hidden,
+    /// fight progress hidden, bin shown, stage title shown, equipment and chest pages hidden, the
+    /// chest dot checked, page 2.
+    /// </summary>
+    public void Init()
+    {
+        // SEAM: fightBeforePanel shown; fightSkillPanel hidden; fightProcessPanel hidden; trashCan shown.
+        stageTitlePanel.gameObject.SetActive(true);
+        // SEAM: equipPage hidden; chestPage hidden.
+        CheckRedPoint(null, true);
+        downMidPanel.ChangePage(2);
+    }
+
+    /// <summary>The fight state: the pre-fight parts give way to the fight progress and the skill bar.</summary>
+    public void StartFight()
+    {
+        // SEAM: fightBeforePanel hidden; fightProcessPanel shown; fightSkillPanel.ShowPanel(); trashCan hidden.
+        stageTitlePanel.gameObject.SetActive(false);
+        downUI.SetActive(false);
+        upMoneyPanel.gameObject.SetActive(false);
+    }
+
+    /// <summary>Back to the pre-fight state.</summary>
+    public void FinishFight()
+    {
+        // SEAM: fightBeforePanel shown; fightProcessPanel hidden; fightSkillPanel hidden; trashCan shown.
+        stageTitlePanel.gameObject.SetActive(true);
+        downUI.SetActive(true);
+        upMoneyPanel.gameObject.SetActive(true);
+    }
+
+    /// <summary>After every change of the coins: the pre-fight panel's prices and buttons, then the coin label.</summary>
+    public void CoinChange()
+    {
+        // SEAM: fightBeforePanel.UpdateDisplay();
+        upLeft.UpdateDisplay();
+    }
+
+    /// <summary>
+    /// After the language changed: the texts that stay on screen across the change are written
+    /// again. Panels that fill their texts each time they are shown need nothing here.
+    /// </summary>
+    public void LanguageChange()
+    {
+        if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
+    }
+
+    /// <summary>
+    /// Awarded equipment marks the equipment page for a rebuild and shows its tab's dot; with
+    /// <paramref name="checkChest"/>, unopened chests mark the chest page, show its dot and their
+    /// number. No chests leaves the chest dot as it is.
+    /// </summary>
+    public void CheckRedPoint(List<ItemData>? awardItemAll, bool checkChest)
+    {
+        MainScene scene = MainScene.Ins;
+        if (awardItemAll != null)
+        {
+            foreach (ItemData item in awardItemAll)
+            {
+                if (item.bagType != (int)BagType.Equip) continue;
+                scene.needInit_Equip = true;
+                scene.redPoint_EquipPage.SetActive(true);
+            }
+        }
+        if (!checkChest) return;
+        int chests = GM.Ins.data.playerData.chestBag.Sum();
+        if (chests <= 0) return;
+        scene.needInit_Chest = true;
+        scene.redPoint_DownChest.SetActive(true);
+        scene.ChestCounts.text = chests.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// The three layers of an item cell of <paramref name="quality"/>: plate, upper frame, lower
+    /// band ("IconOther/CellBG3" and so on); a layer not asked for stays empty.
+    /// </summary>
+    public List<Sprite?> GetIconBG(int quality, bool _isBG, bool _isUP, bool _isDown) => new()
+    {
+        _isBG ? Resources.LoadSprite("IconOther/CellBG" + quality) : null,
+        _isUP ? Resources.LoadSprite("IconOther/CellUp" + quality) : null,
+        _isDown ? Resources.LoadSprite("IconOther/CellDown" + quality) : null,
+    };
+
+    /// <summary>An item's icon: equipment (bag type 4) from IconEquip, everything else from IconOther.</summary>
+    public Sprite? GetIconItem(int bagType, string _iconName) =>
+        Resources.LoadSprite((bagType == (int)BagType.Equip ? "IconEquip/" : "IconOther/") + _iconName);
+
+    public Sprite? GetSkillIcon(string _iconName) => Resources.LoadSprite("IconSkill/" + _iconName);
+
+    /// <summary>The sprite at <paramref name="_folder"/>/<paramref name="_icon"/>; none, with a logged error, when there is no such sprite.</summary>
+    public Sprite? GetIcon(string _folder, string _icon)
+    {
+        Sprite? sprite = Resources.LoadSprite(_folder + "/" + _icon);
+        if (sprite == null) Log.Error("加载" + _folder + "/" + _icon + "失败");
+        return sprite;
+    }
+}

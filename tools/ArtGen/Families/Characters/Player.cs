@@ -128,10 +128,9 @@ public sealed class Player : SkeletonFamily
          .Move("hip", Key.At(0, 0, 0), Key.At(0.3f, 0, -0.12f, Ease.In), Key.At(0.62f, 0, -0.06f), Key.At(1.3f, 0, -0.06f))
          .Rotate("chest", Key.Turn(0, 0, Ease.Out), Key.Turn(0.1f, 16), Key.Turn(0.62f, -6), Key.Turn(1.3f, 0))
          .Rotate("head", Key.Turn(0, 0, Ease.Out), Key.Turn(0.1f, 22), Key.Turn(0.66f, -10, Ease.Out), Key.Turn(0.8f, 6), Key.Turn(1.3f, 0))
-         .Rotate("arms", Key.Turn(0, 0, Ease.Out), Key.Turn(0.12f, 50), Key.Turn(0.66f, 70), Key.Turn(1.3f, 60))
-         .Rotate("armFront", Key.Turn(0, 0, Ease.Out), Key.Turn(0.12f, 70), Key.Turn(1.3f, 40))
-         .Move("gun", Key.At(0, 0, 0), Key.At(0.12f, 0.04f, 0.06f, Ease.In), Key.At(0.6f, 0.1f, -0.5f, Ease.Out), Key.At(1.3f, 0.12f, -0.5f))
-         .Rotate("gun", Key.Turn(0, 0), Key.Turn(0.6f, -150, Ease.Out), Key.Turn(1.3f, -160))
+         .Rotate("arms", Key.Turn(0, 0, Ease.Out), Key.Turn(0.12f, 50), Key.Turn(0.66f, 14, Ease.Out), Key.Turn(0.8f, 24), Key.Turn(1.3f, 18))
+         .Rotate("armFront", Key.Turn(0, 0, Ease.Out), Key.Turn(0.12f, 70), Key.Turn(0.7f, 20), Key.Turn(1.3f, 26))
+         .Rotate("gun", Key.Turn(0, 0), Key.Turn(0.12f, 20), Key.Turn(0.7f, -14, Ease.Out), Key.Turn(1.3f, -10))
          .Rotate("legFront", Key.Turn(0, 0), Key.Turn(0.5f, 20), Key.Turn(1.3f, 14))
          .Rotate("scarf", Key.Turn(0, 0), Key.Turn(0.3f, -20), Key.Turn(0.8f, 14), Key.Turn(1.3f, 4))
          .Show("face", (0, "face"), (0.06f, "ko"));

@@ -116,11 +116,11 @@ public sealed class Walkers : SkeletonFamily
          .Rotate("head", Key.Turn(0, 0, Ease.Linear), Key.Turn(0.7f, -400, Ease.Out), Key.Turn(0.9f, -420))
          .Rotate("jaw", Key.Turn(0, 0), Key.Turn(0.15f, 35), Key.Turn(0.9f, 30))
          .Rotate("body", Key.Turn(0, 0, Ease.Out), Key.Turn(0.12f, -14), Key.Turn(0.34f, -8), Key.Turn(0.62f, 72, Ease.In), Key.Turn(0.72f, 62), Key.Turn(0.9f, 66))
-         .Move("hip", Key.At(0, 0, 0), Key.At(0.2f, 0, 2 * u), Key.At(0.5f, -6 * u, -14 * u, Ease.In), Key.At(0.9f, -7 * u, -15 * u))
+         .Move("hip", Key.At(0, 0, 0), Key.At(0.2f, 0, 2 * u), Key.At(0.62f, -6 * u, -9 * u, Ease.In), Key.At(0.9f, -7 * u, -9 * u))
          .Rotate("armFront", Key.Turn(0, 0, Ease.Out), Key.Turn(0.15f, -120), Key.Turn(0.6f, -60), Key.Turn(0.9f, -50))
          .Rotate("armBack", Key.Turn(0, 0, Ease.Out), Key.Turn(0.15f, -100), Key.Turn(0.6f, -40))
-         .Rotate("legFront", Key.Turn(0, 0), Key.Turn(0.5f, 40), Key.Turn(0.9f, 50))
-         .Rotate("legBack", Key.Turn(0, 0), Key.Turn(0.5f, -30), Key.Turn(0.9f, -40));
+         .Rotate("legFront", Key.Turn(0, 0), Key.Turn(0.3f, -10), Key.Turn(0.62f, 62, Ease.In), Key.Turn(0.9f, 70))
+         .Rotate("legBack", Key.Turn(0, 0), Key.Turn(0.3f, 10), Key.Turn(0.62f, 50, Ease.In), Key.Turn(0.9f, 58));
         foreach (string slot in Slots) m.Tint(slot, new ColorKey(0, Palette.White), new ColorKey(0.65f, Palette.White, Ease.In), new ColorKey(0.9f, Palette.White.WithAlpha(0)));
     }
 

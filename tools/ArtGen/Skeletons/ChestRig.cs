@@ -48,7 +48,7 @@ public static class ChestRig
                 ("lidOpen", d.Part($"lidOpen{skin}", w + 10, openTall, (w + 10) / 2f, openTall - 4, c => ChestPieces.LidOpen(c, look, width * 1.02f, lidHeight * 1.4f, Outline))),
             };
             foreach (string target in skin == looks[0].Skin ? new[] { SkeletonDesign.DefaultSkin, skin } : [skin])
-                foreach (var (slot, sprite) in parts) d.Attach(target, slot, slot, new AttachmentSpec(sprite));
+                foreach (var (slot, sprite) in parts) d.Attach(target, slot, slot, new AttachmentSetup(sprite));
         }
         return d;
     }

@@ -86,10 +86,6 @@ public sealed class Motion(string name, float duration)
         return this;
     }
 
-    public bool Keys(string bone, Channel channel) => bones.Exists(b => b.Bone == bone && b.Channel == channel);
-
-    public bool Keys(string slot, bool color) => color ? colors.Exists(c => c.Slot == slot) : attachments.Exists(a => a.Slot == slot);
-
     private Motion Add(string bone, Channel channel, IEnumerable<Key> keys)
     {
         var entry = bones.Find(b => b.Bone == bone && b.Channel == channel);

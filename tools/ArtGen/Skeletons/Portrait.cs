@@ -45,11 +45,11 @@ public static class Portrait
         foreach (var slot in design.Slots)
         {
             if (slot.Attachment == null || slot.Color.Alpha == 0 || hidden.Contains(slot.Name)) continue;
-            var placement = design.FindAttachment(SkeletonDesign.DefaultSkin, slot.Name, slot.Attachment);
-            if (placement == null || design.FindPart(placement.Sprite) is not { } part) continue;
+            var setup = design.FindAttachment(SkeletonDesign.DefaultSkin, slot.Name, slot.Attachment);
+            if (setup == null || design.FindPart(setup.Sprite) is not { } part) continue;
             var pivot = part.Pivot ?? new SKPoint(0.5f, 0.5f);
             var pixelsToUnits = Matrix3x2.CreateTranslation(-pivot.X * part.Width, -(1 - pivot.Y) * part.Height) * Matrix3x2.CreateScale(0.01f, -0.01f);
-            var attachment = Matrix3x2.CreateScale(placement.ScaleX, placement.ScaleY) * Matrix3x2.CreateRotation(placement.Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(placement.X, placement.Y);
+            var attachment = Matrix3x2.CreateScale(setup.ScaleX, setup.ScaleY) * Matrix3x2.CreateRotation(setup.Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(setup.X, setup.Y);
             var m = pixelsToUnits * attachment * world[slot.Bone] * toCanvas;
             c.Save();
             c.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));

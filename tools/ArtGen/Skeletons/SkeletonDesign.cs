@@ -6,13 +6,13 @@ namespace WarWagon.ArtGen.Skeletons;
 /// <summary>The box around a skeleton relative to its origin, in units: left, bottom, width, height.</summary>
 public readonly record struct Area(float X, float Y, float Width, float Height);
 
-public sealed record BoneSpec(string Name, string? Parent, float X, float Y, float Rotation, float ScaleX, float ScaleY);
+public sealed record BoneSetup(string Name, string? Parent, float X, float Y, float Rotation, float ScaleX, float ScaleY);
 
 /// <summary>A slot in draw order; <paramref name="Attachment"/> is shown in the setup pose (null for none).</summary>
-public sealed record SlotSpec(string Name, string Bone, string? Attachment, SKColor Color);
+public sealed record SlotSetup(string Name, string Bone, string? Attachment, SKColor Color);
 
 /// <summary>A sprite hung on a slot's bone: its pivot sits at (x, y) in the bone's units, turned and scaled about it.</summary>
-public sealed record AttachmentSpec(string Sprite, float X = 0, float Y = 0, float Rotation = 0, float ScaleX = 1, float ScaleY = 1);
+public sealed record AttachmentSetup(string Sprite, float X = 0, float Y = 0, float Rotation = 0, float ScaleX = 1, float ScaleY = 1);
 
 /// <summary>
 /// A skeleton defined in code: bones, slots in draw order, the part sprites it owns (drawn under
@@ -23,21 +23,21 @@ public sealed class SkeletonDesign(string name, Area bounds)
 {
     public const string DefaultSkin = "default";
 
-    private readonly List<BoneSpec> bones = [];
-    private readonly List<SlotSpec> slots = [];
+    private readonly List<BoneSetup> bones = [];
+    private readonly List<SlotSetup> slots = [];
     private readonly List<SpriteRecipe> parts = [];
-    private readonly List<(string Skin, string Slot, string Attachment, AttachmentSpec Spec)> attachments = [];
+    private readonly List<(string Skin, string Slot, string Attachment, AttachmentSetup Setup)> attachments = [];
     private readonly List<string> skinNames = [DefaultSkin];
     private readonly List<Motion> motions = [];
 
     public string Name => name;
     public string ResourcePath => "Skeletons/" + name;
     public Area Bounds => bounds;
-    public IReadOnlyList<BoneSpec> Bones => bones;
-    public IReadOnlyList<SlotSpec> Slots => slots;
+    public IReadOnlyList<BoneSetup> Bones => bones;
+    public IReadOnlyList<SlotSetup> Slots => slots;
     public IReadOnlyList<SpriteRecipe> Parts => parts;
     public IReadOnlyList<string> Skins => skinNames;
-    public IReadOnlyList<(string Skin, string Slot, string Attachment, AttachmentSpec Spec)> Attachments => attachments;
+    public IReadOnlyList<(string Skin, string Slot, string Attachment, AttachmentSetup Setup)> Attachments => attachments;
     public IReadOnlyList<Motion> Motions => motions;
     /// <summary>How much larger than the game the contact sheet shows it.</summary>
     public float PreviewZoom { get; init; } = 1.5f;
@@ -46,7 +46,7 @@ public sealed class SkeletonDesign(string name, Area bounds)
     {
         if (bones.Exists(b => b.Name == boneName)) throw new InvalidOperationException($"{name}: bone {boneName} twice");
         if (parent != null && !bones.Exists(b => b.Name == parent)) throw new InvalidOperationException($"{name}: bone {boneName} before its parent {parent}");
-        bones.Add(new BoneSpec(boneName, parent, x, y, rotation, scaleX, scaleY));
+        bones.Add(new BoneSetup(boneName, parent, x, y, rotation, scaleX, scaleY));
         return this;
     }
 
@@ -70,7 +70,7 @@ public sealed class SkeletonDesign(string name, Area bounds)
     public SkeletonDesign Slot(string slotName, string bone, string? attachment, SKColor? color = null)
     {
         if (slots.Exists(s => s.Name == slotName)) throw new InvalidOperationException($"{name}: slot {slotName} twice");
-        slots.Add(new SlotSpec(slotName, bone, attachment, color ?? SKColors.White));
+        slots.Add(new SlotSetup(slotName, bone, attachment, color ?? SKColors.White));
         return this;
     }
 
@@ -80,14 +80,14 @@ public sealed class SkeletonDesign(string name, Area bounds)
     {
         string sprite = Part(partName, width, height, pivotX, pivotY, draw);
         Slot(partName, bone, shown ? partName : null, color);
-        return Attach(DefaultSkin, partName, partName, new AttachmentSpec(sprite, x, y));
+        return Attach(DefaultSkin, partName, partName, new AttachmentSetup(sprite, x, y));
     }
 
     /// <summary>Puts a sprite (a part of this skeleton or any other sprite by resource path) into a skin.</summary>
-    public SkeletonDesign Attach(string skin, string slot, string attachment, AttachmentSpec spec)
+    public SkeletonDesign Attach(string skin, string slot, string attachment, AttachmentSetup setup)
     {
         if (!skinNames.Contains(skin)) skinNames.Add(skin);
-        attachments.Add((skin, slot, attachment, spec));
+        attachments.Add((skin, slot, attachment, setup));
         return this;
     }
 
@@ -98,10 +98,8 @@ public sealed class SkeletonDesign(string name, Area bounds)
         return motion;
     }
 
-    public BoneSpec FindBone(string boneName) => bones.Find(b => b.Name == boneName) ?? throw new InvalidOperationException($"{name}: no bone {boneName}");
-
-    public AttachmentSpec? FindAttachment(string skin, string slot, string attachment) =>
-        attachments.Find(a => a.Skin == skin && a.Slot == slot && a.Attachment == attachment).Spec
+    public AttachmentSetup? FindAttachment(string skin, string slot, string attachment) =>
+        attachments.Find(a => a.Skin == skin && a.Slot == slot && a.Attachment == attachment).Setup
         ?? (skin == DefaultSkin ? null : FindAttachment(DefaultSkin, slot, attachment));
 
     public SpriteRecipe? FindPart(string spritePath) => parts.Find(p => p.Path == spritePath);

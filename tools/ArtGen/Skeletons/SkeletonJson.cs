@@ -27,7 +27,7 @@ public static class SkeletonJson
         return text.Append('\n').ToString();
     }
 
-    private static JsonObject Bone(BoneSpec b)
+    private static JsonObject Bone(BoneSetup b)
     {
         var o = new JsonObject { ["name"] = b.Name };
         if (b.Parent != null) o["parent"] = b.Parent;
@@ -39,7 +39,7 @@ public static class SkeletonJson
         return o;
     }
 
-    private static JsonObject Slot(SlotSpec s)
+    private static JsonObject Slot(SlotSetup s)
     {
         var o = new JsonObject { ["name"] = s.Name, ["bone"] = s.Bone };
         if (s.Attachment != null) o["attachment"] = s.Attachment;
@@ -58,14 +58,14 @@ public static class SkeletonJson
                 var entries = design.Attachments.Where(a => a.Skin == skin && a.Slot == slot.Name).ToList();
                 if (entries.Count == 0) continue;
                 var named = new JsonObject();
-                foreach (var (_, _, attachment, spec) in entries)
+                foreach (var (_, _, attachment, setup) in entries)
                 {
-                    var a = new JsonObject { ["sprite"] = spec.Sprite };
-                    Optional(a, "x", spec.X, 0);
-                    Optional(a, "y", spec.Y, 0);
-                    Optional(a, "rotation", spec.Rotation, 0);
-                    Optional(a, "scaleX", spec.ScaleX, 1);
-                    Optional(a, "scaleY", spec.ScaleY, 1);
+                    var a = new JsonObject { ["sprite"] = setup.Sprite };
+                    Optional(a, "x", setup.X, 0);
+                    Optional(a, "y", setup.Y, 0);
+                    Optional(a, "rotation", setup.Rotation, 0);
+                    Optional(a, "scaleX", setup.ScaleX, 1);
+                    Optional(a, "scaleY", setup.ScaleY, 1);
                     named[attachment] = a;
                 }
                 slots[slot.Name] = named;

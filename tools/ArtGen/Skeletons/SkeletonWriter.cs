@@ -32,11 +32,11 @@ public static class SkeletonWriter
 
     private static void Check(SkeletonDesign design, SkeletonData data)
     {
-        foreach (var (skin, slot, attachment, spec) in design.Attachments)
+        foreach (var (skin, slot, attachment, setup) in design.Attachments)
         {
             var loaded = data.FindSkin(skin)?.GetAttachment(data.FindSlot(slot)!.index, attachment);
             if (loaded?.sprite == null)
-                throw new InvalidOperationException($"{design.ResourcePath}: attachment {attachment} of slot {slot} in skin {skin} has no sprite {spec.Sprite}");
+                throw new InvalidOperationException($"{design.ResourcePath}: attachment {attachment} of slot {slot} in skin {skin} has no sprite {setup.Sprite}");
         }
         foreach (var slot in design.Slots.Where(s => s.Attachment != null))
             if (design.FindAttachment(SkeletonDesign.DefaultSkin, slot.Name, slot.Attachment!) == null)

@@ -26,7 +26,7 @@ public sealed class Flags : SkeletonFamily
         d.Bone("root", null);
         d.Bone("pole", "root");
         d.Slot("pole", "pole", "pole");
-        d.Attach(SkeletonDesign.DefaultSkin, "pole", "pole", new AttachmentSpec("Car/FlagPole"));
+        d.Attach(SkeletonDesign.DefaultSkin, "pole", "pole", new AttachmentSetup("Car/FlagPole"));
         string parent = "pole";
         for (int i = 1; i <= Strips; i++)
         {

@@ -75,13 +75,13 @@ public sealed class HeroFire : SkeletonFamily
         d.Piece("head", "head", 70, 78, 32, 70, c => Head(c, look, ink, fine));
         string face = d.Part("face", 70, 78, 32, 70, c => Face(c, look, fine, 0));
         d.Slot("face", "head", "face");
-        d.Attach(SkeletonDesign.DefaultSkin, "face", "face", new AttachmentSpec(face));
-        d.Attach(SkeletonDesign.DefaultSkin, "face", "blink", new AttachmentSpec(d.Part("faceBlink", 70, 78, 32, 70, c => Face(c, look, fine, 1))));
-        d.Attach(SkeletonDesign.DefaultSkin, "face", "grit", new AttachmentSpec(d.Part("faceGrit", 70, 78, 32, 70, c => Face(c, look, fine, 2))));
+        d.Attach(SkeletonDesign.DefaultSkin, "face", "face", new AttachmentSetup(face));
+        d.Attach(SkeletonDesign.DefaultSkin, "face", "blink", new AttachmentSetup(d.Part("faceBlink", 70, 78, 32, 70, c => Face(c, look, fine, 1))));
+        d.Attach(SkeletonDesign.DefaultSkin, "face", "grit", new AttachmentSetup(d.Part("faceGrit", 70, 78, 32, 70, c => Face(c, look, fine, 2))));
         d.Piece("beard", "head", 70, 78, 32, 70, c => Beard(c, look, ink, fine));
         d.Slot("jet", "tip", null);
-        d.Attach(SkeletonDesign.DefaultSkin, "jet", "jet", new AttachmentSpec(d.Part("jet", 70, 40, 4, 20, c => Jet(c, 62, 15, wave: false))));
-        d.Attach(SkeletonDesign.DefaultSkin, "jet", "wave", new AttachmentSpec(d.Part("jetWave", 96, 64, 4, 32, c => Jet(c, 88, 26, wave: true))));
+        d.Attach(SkeletonDesign.DefaultSkin, "jet", "jet", new AttachmentSetup(d.Part("jet", 70, 40, 4, 20, c => Jet(c, 62, 15, wave: false))));
+        d.Attach(SkeletonDesign.DefaultSkin, "jet", "wave", new AttachmentSetup(d.Part("jetWave", 96, 64, 4, 32, c => Jet(c, 88, 26, wave: true))));
         d.Piece("lance", "lance", 80, 36, 24, 16, c => Lance(c, look, ink, fine));
         d.Piece("pilot", "tip", 20, 22, 4, 11, c => Pilot(c));
         d.Piece("armFront", "armFront", 32, 34, 12, 8, c => ArmFront(c, look, ink, fine));

@@ -81,17 +81,17 @@ public sealed class HeroNaga : SkeletonFamily
         d.Piece("head", "head", 66, 64, 30, 58, c => Head(c, look, ink, fine));
         string face = d.Part("face", 66, 64, 30, 58, c => Face(c, look, fine, 0));
         d.Slot("face", "head", "face");
-        d.Attach(SkeletonDesign.DefaultSkin, "face", "face", new AttachmentSpec(face));
-        d.Attach(SkeletonDesign.DefaultSkin, "face", "blink", new AttachmentSpec(d.Part("faceBlink", 66, 64, 30, 58, c => Face(c, look, fine, 1))));
-        d.Attach(SkeletonDesign.DefaultSkin, "face", "aim", new AttachmentSpec(d.Part("faceAim", 66, 64, 30, 58, c => Face(c, look, fine, 2))));
+        d.Attach(SkeletonDesign.DefaultSkin, "face", "face", new AttachmentSetup(face));
+        d.Attach(SkeletonDesign.DefaultSkin, "face", "blink", new AttachmentSetup(d.Part("faceBlink", 66, 64, 30, 58, c => Face(c, look, fine, 1))));
+        d.Attach(SkeletonDesign.DefaultSkin, "face", "aim", new AttachmentSetup(d.Part("faceAim", 66, 64, 30, 58, c => Face(c, look, fine, 2))));
         d.Piece("frost", "bow", 70, 80, 35, 40, c => Frost(c, look), shown: look.Tier == 3);
         d.Piece("bow", "bow", 32, 76, 18, 38, c => Bow(c, look, ink, fine));
         d.Slot("string", "pull", "rest");
-        d.Attach(SkeletonDesign.DefaultSkin, "string", "rest", new AttachmentSpec(d.Part("string", 8, 66, 4, 33, c => String(c, look, 0))));
-        d.Attach(SkeletonDesign.DefaultSkin, "string", "drawn", new AttachmentSpec(d.Part("stringDrawn", 28, 66, 25, 33, c => String(c, look, Pull * 100))));
+        d.Attach(SkeletonDesign.DefaultSkin, "string", "rest", new AttachmentSetup(d.Part("string", 8, 66, 4, 33, c => String(c, look, 0))));
+        d.Attach(SkeletonDesign.DefaultSkin, "string", "drawn", new AttachmentSetup(d.Part("stringDrawn", 28, 66, 25, 33, c => String(c, look, Pull * 100))));
         d.Slot("arrow", "arrow", "arrow");
-        d.Attach(SkeletonDesign.DefaultSkin, "arrow", "arrow", new AttachmentSpec(look.Arrow, X: 0.25f, ScaleX: look.ArrowScale, ScaleY: look.ArrowScale));
-        d.Attach(SkeletonDesign.DefaultSkin, "arrow", "ice", new AttachmentSpec("Bullets/IceArrow", X: 0.27f, ScaleX: 0.45f, ScaleY: 0.45f));
+        d.Attach(SkeletonDesign.DefaultSkin, "arrow", "arrow", new AttachmentSetup(look.Arrow, X: 0.25f, ScaleX: look.ArrowScale, ScaleY: look.ArrowScale));
+        d.Attach(SkeletonDesign.DefaultSkin, "arrow", "ice", new AttachmentSetup("Bullets/IceArrow", X: 0.27f, ScaleX: 0.45f, ScaleY: 0.45f));
         d.Piece("drawUpper", "drawUpper", 30, 24, 10, 12, c => DrawUpper(c, look, ink, fine));
         d.Piece("drawLower", "drawLower", 30, 20, 6, 10, c => DrawLower(c, look, ink, fine));
 

@@ -79,7 +79,7 @@ public sealed class HeroRock : SkeletonFamily
         d.Piece("head", "head", 56, 60, 26, 52, c => Head(c, look, ink, fine));
         d.Piece("eyes", "head", 56, 60, 26, 52, c => Eyes(c, look));
         d.Slot("boulder", "boulder", null);
-        d.Attach(SkeletonDesign.DefaultSkin, "boulder", "boulder", new AttachmentSpec("Bullets/Boulder", ScaleX: 0.42f, ScaleY: 0.42f));
+        d.Attach(SkeletonDesign.DefaultSkin, "boulder", "boulder", new AttachmentSetup("Bullets/Boulder", ScaleX: 0.42f, ScaleY: 0.42f));
         d.Piece("armFront", "shoulderFront", 40, 34, 14, 17, c => Upper(c, look, ink, fine, back: false));
         d.Piece("fistFront", "fistFront", 58, 54, 10, 28, c => Fist(c, look, ink, fine, back: false));
 

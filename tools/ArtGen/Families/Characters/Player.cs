@@ -65,14 +65,14 @@ public sealed class Player : SkeletonFamily
         d.Piece("head", "head", 80, 74, 38, 68, Head);
         string face = d.Part("face", 80, 74, 38, 68, c => Face(c, Look.Open));
         d.Slot("face", "head", "face");
-        d.Attach(SkeletonDesign.DefaultSkin, "face", "face", new AttachmentSpec(face));
+        d.Attach(SkeletonDesign.DefaultSkin, "face", "face", new AttachmentSetup(face));
         foreach (var (name, look) in new[] { ("blink", Look.Blink), ("shout", Look.Shout), ("ko", Look.Knocked) })
-            d.Attach(SkeletonDesign.DefaultSkin, "face", name, new AttachmentSpec(d.Part("face" + char.ToUpperInvariant(name[0]) + name[1..], 80, 74, 38, 68, c => Face(c, look))));
+            d.Attach(SkeletonDesign.DefaultSkin, "face", name, new AttachmentSetup(d.Part("face" + char.ToUpperInvariant(name[0]) + name[1..], 80, 74, 38, 68, c => Face(c, look))));
         d.Piece("gun", "gun", 92, 32, 30, 15, Gun);
         d.Piece("flash", "muzzle", 44, 40, 3, 20, MuzzleFlash, shown: false);
         d.Piece("armFront", "armFront", 32, 34, 12, 8, ArmFront);
         d.Slot("grenade", "grenade", null);
-        d.Attach(SkeletonDesign.DefaultSkin, "grenade", "grenade", new AttachmentSpec("Bullets/Grenade", ScaleX: 0.45f, ScaleY: 0.45f));
+        d.Attach(SkeletonDesign.DefaultSkin, "grenade", "grenade", new AttachmentSetup("Bullets/Grenade", ScaleX: 0.45f, ScaleY: 0.45f));
 
         Idle(d.Animate("idle", 1.6f));
         Attack(d.Animate("attack", 0.5f));

@@ -27,7 +27,7 @@ public sealed class Wheels : SkeletonFamily
         {
             d.Bone(Sides[i], "root", x: i == 0 ? -Axle : Axle);
             d.Slot(Sides[i], Sides[i], "wheel");
-            d.Attach(SkeletonDesign.DefaultSkin, Sides[i], "wheel", new AttachmentSpec($"Car/Wheel{level}"));
+            d.Attach(SkeletonDesign.DefaultSkin, Sides[i], "wheel", new AttachmentSetup($"Car/Wheel{level}"));
         }
 
         // At the normal speed (one unit a second) a wheel of radius 0.5 turns once in π seconds; clockwise rolls right.

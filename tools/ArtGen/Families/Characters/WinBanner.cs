@@ -27,7 +27,7 @@ public sealed class WinBanner : SkeletonFamily
         for (int i = 0; i < Stars.Length; i++) d.Bone($"star{i + 1}", "root", x: Stars[i].X, y: Stars[i].Y, scaleX: Stars[i].Scale, scaleY: Stars[i].Scale);
 
         d.Slot("shine", "shine", "shine");
-        d.Attach(SkeletonDesign.DefaultSkin, "shine", "shine", new AttachmentSpec("UI/Shine"));
+        d.Attach(SkeletonDesign.DefaultSkin, "shine", "shine", new AttachmentSetup("UI/Shine"));
         d.Piece("wingLeft", "wingLeft", 260, 260, 230, 170, c => Wing(c, -1));
         d.Piece("wingRight", "wingRight", 260, 260, 30, 170, c => Wing(c, 1));
         d.Piece("crest", "crest", 230, 240, 115, 120, Crest);
@@ -35,7 +35,7 @@ public sealed class WinBanner : SkeletonFamily
         for (int i = 0; i < Stars.Length; i++)
         {
             d.Slot($"star{i + 1}", $"star{i + 1}", "star");
-            d.Attach(SkeletonDesign.DefaultSkin, $"star{i + 1}", "star", new AttachmentSpec("UI/Star"));
+            d.Attach(SkeletonDesign.DefaultSkin, $"star{i + 1}", "star", new AttachmentSetup("UI/Star"));
         }
 
         Open(d.Animate("open", 1.6f));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WarWagon.Engine;
+using static WarWagon.Desktop.Demo.DemoSprites;
 
 namespace WarWagon.Desktop.Demo;
 
@@ -176,24 +177,6 @@ internal static class DemoScene
         label.sortingOrder = order;
         return label;
     }
-
-    private static SpriteRenderer Place(string sprite, Vector3 at, int order, Transform? parent = null)
-    {
-        var go = new GameObject(sprite[(sprite.LastIndexOf('/') + 1)..], parent);
-        go.transform.localPosition = at;
-        return AddSprite(go, sprite, order);
-    }
-
-    private static SpriteRenderer AddSprite(GameObject go, string sprite, int order)
-    {
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.sprite = Resources.LoadSprite(sprite) ?? throw new FileNotFoundException($"The demo sprite {sprite}.png is missing from {Resources.root}.");
-        renderer.sortingOrder = order;
-        return renderer;
-    }
-
-    private static AudioClip Clip(string path) =>
-        AudioResources.Load(path) ?? throw new FileNotFoundException($"The demo sound {path} (.wav or .ogg) is missing from {Resources.root}.");
 
     private static void Drifting(GameObject go, float speed, float minX, float maxX)
     {

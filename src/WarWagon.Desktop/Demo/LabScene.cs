@@ -1,6 +1,7 @@
 using System.Numerics;
 using WarWagon.Engine;
 using WarWagon.Engine.Animation;
+using static WarWagon.Desktop.Demo.DemoSprites;
 
 namespace WarWagon.Desktop.Demo;
 
@@ -231,7 +232,7 @@ internal static class LabScene
     private static Image Picture(RectTransform rt, string sprite)
     {
         var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = Resources.LoadSprite(sprite) ?? throw new FileNotFoundException($"The lab sprite {sprite}.png is missing from {Resources.root}.");
+        image.sprite = Load(sprite);
         return image;
     }
 
@@ -250,18 +251,8 @@ internal static class LabScene
     private static AudioSource Sound(GameObject holder, string clip, float volume)
     {
         var source = holder.AddComponent<AudioSource>();
-        source.clip = AudioResources.Load(clip);
+        source.clip = Clip(clip);
         source.volume = volume;
         return source;
-    }
-
-    private static SpriteRenderer Place(string sprite, Vector3 at, int order, Transform? parent = null)
-    {
-        var go = new GameObject(sprite[(sprite.LastIndexOf('/') + 1)..], parent);
-        go.transform.localPosition = at;
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.sprite = Resources.LoadSprite(sprite) ?? throw new FileNotFoundException($"The lab sprite {sprite}.png is missing from {Resources.root}.");
-        renderer.sortingOrder = order;
-        return renderer;
     }
 }

@@ -5,7 +5,7 @@ namespace WarWagon.Desktop;
 /// <summary>The executable's command line.</summary>
 internal sealed record LaunchOptions
 {
-    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [lab]]";
+    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [lab]] [--show PANEL]";
 
     /// <summary>Frames to play before exiting; null plays until the window closes.</summary>
     public int? frames { get; init; }
@@ -19,6 +19,8 @@ internal sealed record LaunchOptions
     public int? seed { get; init; }
     /// <summary>The demo page to show instead of the game: "drive" (the default with --demo) or "lab"; null for the game.</summary>
     public string? demo { get; init; }
+    /// <summary>A panel of the game to open right after start-up, for a look at it (see the README).</summary>
+    public string? show { get; init; }
     public bool help { get; init; }
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
@@ -35,7 +37,7 @@ internal sealed record LaunchOptions
                 case "--demo" when value is "lab" or "drive": options = options with { demo = value }; break;
                 case "--demo": options = options with { demo = "drive" }; continue;
                 case "--help" or "-h": options = options with { help = true }; continue;
-                case "--frames" or "--screenshot" or "--data-dir" or "--seed" when value == null:
+                case "--frames" or "--screenshot" or "--data-dir" or "--seed" or "--show" when value == null:
                     error = $"{name} needs a value.";
                     return null;
                 case "--frames" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0:
@@ -52,6 +54,7 @@ internal sealed record LaunchOptions
                     return null;
                 case "--screenshot": options = options with { screenshot = value }; break;
                 case "--data-dir": options = options with { dataDir = value }; break;
+                case "--show": options = options with { show = value }; break;
                 default:
                     error = $"Unknown argument '{name}'.";
                     return null;

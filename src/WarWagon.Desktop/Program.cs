@@ -26,7 +26,7 @@ Func<IPlatform, IDisposable> startScene = options.demo != null
         GameRandom.InitState(seed);
         return options.demo == "lab" ? LabScene.Start(platform) : DemoScene.Start(platform);
     }
-    : platform => GameHost.Start(new GameOptions { persistentDataPath = dataDir, seed = seed, platform = platform });
+    : platform => GameHost.Start(new GameOptions { persistentDataPath = dataDir, seed = seed, platform = platform, showPanel = options.show });
 
 try
 {

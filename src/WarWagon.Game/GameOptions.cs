@@ -22,8 +22,7 @@ public sealed class GameOptions
 
     /// <summary>
     /// A developer aid: the name of a panel to open right after start-up ("settings", "languages",
-    /// "tip", "tip-small", "pointer"); null opens none. Filled from the environment variable
-    /// <c>WARWAGON_SHOW</c>, so the executable needs no option for it.
+    /// "tip", "tip-small", "pointer"); null opens none. The executable's <c>--show NAME</c> sets it.
     /// </summary>
-    public string? showPanel { get; set; } = Environment.GetEnvironmentVariable("WARWAGON_SHOW");
+    public string? showPanel { get; set; }
 }

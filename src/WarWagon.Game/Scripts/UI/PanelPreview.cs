@@ -5,7 +5,7 @@ namespace WarWagon.Game;
 /// <summary>
 /// A developer aid: opens one panel right after start-up, so it can be looked at (or captured with
 /// the window's <c>--screenshot</c>) without clicking there. Set through
-/// <see cref="GameOptions.showPanel"/>, which the environment variable <c>WARWAGON_SHOW</c> fills.
+/// <see cref="GameOptions.showPanel"/> (the executable's <c>--show NAME</c>).
 /// </summary>
 internal static class PanelPreview
 {

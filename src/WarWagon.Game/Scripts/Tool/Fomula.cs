@@ -74,7 +74,7 @@ public static class Fomula
     private static AttrCenter AttrFriend => GM.Ins.attrFriend;
 
     // SEAM: the battle sets are RougeManager's attrPlayerTemp and attrFriendTemp
-    // (MainScene.Ins.RM), which a later issue adds. Until then the battle sets are empty:
+    // (MainScene.Ins.RM), which arrives with the run progression. Until then the battle sets are empty:
     // a fresh all-zero set for every call. Replace these two lines when RougeManager exists.
     private static AttrCenter AttrPlayerTemp => new AttrCenter();
     private static AttrCenter AttrFriendTemp => new AttrCenter();

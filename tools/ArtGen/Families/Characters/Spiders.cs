@@ -184,8 +184,8 @@ public sealed class Spiders : SkeletonFamily
         if (look.Spines)
             foreach (var (x, y, a) in new[] { (4f, -18f, -110f), (12f, -20f, -90f), (20f, -17f, -65f), (27f, -10f, -35f) })
             {
-                using var spine = Anatomy.Claw(x, y, 3.4f, 7, a, 1);
-                Toon.Body(c, spine, look.Armour ? Palette.Silver : Tone.Of(look.Marks.Light), fine);
+                using var claw = Anatomy.Claw(x, y, 3.4f, 7, a, 1);
+                Toon.Body(c, claw, look.Armour ? Palette.Silver : Tone.Of(look.Marks.Light), fine);
             }
         if (!look.Armour) return;
         using var plate = Shapes.Rounded(Shapes.Polygon((-2, -14), (8, -20), (14, -10), (4, -4)), 3);

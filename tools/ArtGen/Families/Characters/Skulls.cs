@@ -32,27 +32,25 @@ public sealed class Skulls : SkeletonFamily
     private static SkeletonDesign Build(Look look)
     {
         float k = look.Size, ink = Ink / k, fine = Fine / k;
-        float U(float px) => px * k / 100;
-        int P(float px) => (int)MathF.Ceiling(px * k);
-        Action<SKCanvas> Scaled(Action<SKCanvas> draw) => c => { c.Scale(k); draw(c); };
+        var size = new SizeScale(k);
 
-        var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-U(36), 0, U(80), U(82))) { PreviewZoom = 1.5f };
+        var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-size.U(36), 0, size.U(80), size.U(82))) { PreviewZoom = 1.5f };
         d.Bone("root", null);
-        d.Bone("body", "root", y: U(22));
-        d.Bone("trail", "body", x: U(10));
-        d.Bone("wingBack", "body", x: U(8), y: U(9), rotation: 16);
+        d.Bone("body", "root", y: size.U(22));
+        d.Bone("trail", "body", x: size.U(10));
+        d.Bone("wingBack", "body", x: size.U(8), y: size.U(9), rotation: 16);
         d.Bone("skull", "body");
-        d.Bone("jaw", "skull", x: U(-2), y: U(-8));
-        d.Bone("spit", "jaw", x: U(-12), y: U(2));
-        d.Bone("wingFront", "body", x: U(10), y: U(6));
+        d.Bone("jaw", "skull", x: size.U(-2), y: size.U(-8));
+        d.Bone("spit", "jaw", x: size.U(-12), y: size.U(2));
+        d.Bone("wingFront", "body", x: size.U(10), y: size.U(6));
 
-        d.Piece("trail", "trail", P(50), P(30), P(6), P(15), Scaled(c => Trail(c, look)), shown: look.Crown);
-        d.Piece("wingBack", "wingBack", P(54), P(44), P(6), P(34), Scaled(c => Wing(c, look, ink, fine, far: true)));
-        d.Piece("skull", "skull", P(48), P(52), P(24), P(30), Scaled(c => Skull(c, look, ink, fine)));
-        d.Piece("eyes", "skull", P(48), P(52), P(24), P(30), Scaled(c => Eyes(c, look)));
-        d.Piece("jaw", "jaw", P(32), P(18), P(18), P(4), Scaled(c => Jaw(c, look, ink, fine)));
-        d.Piece("wingFront", "wingFront", P(54), P(44), P(6), P(34), Scaled(c => Wing(c, look, ink, fine, far: false)));
-        d.Piece("glob", "spit", P(26), P(26), P(13), P(13), Scaled(c => Glob(c, look)), shown: false);
+        d.Piece("trail", "trail", size.P(50), size.P(30), size.P(6), size.P(15), size.Scaled(c => Trail(c, look)), shown: look.Crown);
+        d.Piece("wingBack", "wingBack", size.P(54), size.P(44), size.P(6), size.P(34), size.Scaled(c => Wing(c, look, ink, fine, far: true)));
+        d.Piece("skull", "skull", size.P(48), size.P(52), size.P(24), size.P(30), size.Scaled(c => Skull(c, look, ink, fine)));
+        d.Piece("eyes", "skull", size.P(48), size.P(52), size.P(24), size.P(30), size.Scaled(c => Eyes(c, look)));
+        d.Piece("jaw", "jaw", size.P(32), size.P(18), size.P(18), size.P(4), size.Scaled(c => Jaw(c, look, ink, fine)));
+        d.Piece("wingFront", "wingFront", size.P(54), size.P(44), size.P(6), size.P(34), size.Scaled(c => Wing(c, look, ink, fine, far: false)));
+        d.Piece("glob", "spit", size.P(26), size.P(26), size.P(13), size.P(13), size.Scaled(c => Glob(c, look)), shown: false);
 
         Fly(d.Animate("walk", 0.4f), k, 1);
         Attack(d.Animate("attack", 1.5f), k);

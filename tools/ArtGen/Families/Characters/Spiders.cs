@@ -32,38 +32,36 @@ public sealed class Spiders : SkeletonFamily
     private static SkeletonDesign Build(Look look)
     {
         float k = look.Size, ink = Ink / k, fine = Fine / k;
-        float U(float px) => px * k / 100;
-        int P(float px) => (int)MathF.Ceiling(px * k);
-        Action<SKCanvas> Scaled(Action<SKCanvas> draw) => c => { c.Scale(k); draw(c); };
+        var size = new SizeScale(k);
 
-        var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-U(50), 0, U(96), U(62))) { PreviewZoom = 1.5f };
+        var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-size.U(50), 0, size.U(96), size.U(62))) { PreviewZoom = 1.5f };
         d.Bone("root", null);
-        d.Bone("body", "root", y: U(19));
-        d.Bone("abdomen", "body", x: U(8), y: U(4));
-        d.Bone("head", "body", x: U(-12));
-        d.Bone("spit", "head", x: U(-14), y: U(-6));
+        d.Bone("body", "root", y: size.U(19));
+        d.Bone("abdomen", "body", x: size.U(8), y: size.U(4));
+        d.Bone("head", "body", x: size.U(-12));
+        d.Bone("spit", "head", x: size.U(-14), y: size.U(-6));
         for (int i = 0; i < Legs.Length; i++)
         {
-            d.Bone($"legFar{i + 1}", "body", x: U(Legs[i].X + 2), y: U(-1), rotation: Legs[i].Turn);
-            d.Bone($"legNear{i + 1}", "body", x: U(Legs[i].X), y: U(-5), rotation: Legs[i].Turn);
+            d.Bone($"legFar{i + 1}", "body", x: size.U(Legs[i].X + 2), y: size.U(-1), rotation: Legs[i].Turn);
+            d.Bone($"legNear{i + 1}", "body", x: size.U(Legs[i].X), y: size.U(-5), rotation: Legs[i].Turn);
         }
         var slots = new List<string>();
         for (int i = 0; i < Legs.Length; i++)
         {
             bool fore = Legs[i].Fore;
-            d.Piece($"legFar{i + 1}", $"legFar{i + 1}", P(76), P(48), P(38), P(22), Scaled(c => Leg(c, look, ink, fore, far: true)));
+            d.Piece($"legFar{i + 1}", $"legFar{i + 1}", size.P(76), size.P(48), size.P(38), size.P(22), size.Scaled(c => Leg(c, look, ink, fore, far: true)));
             slots.Add($"legFar{i + 1}");
         }
-        d.Piece("abdomen", "abdomen", P(52), P(48), P(18), P(26), Scaled(c => Abdomen(c, look, ink, fine)));
+        d.Piece("abdomen", "abdomen", size.P(52), size.P(48), size.P(18), size.P(26), size.Scaled(c => Abdomen(c, look, ink, fine)));
         slots.Add("abdomen");
         for (int i = 0; i < Legs.Length; i++)
         {
             bool fore = Legs[i].Fore;
-            d.Piece($"legNear{i + 1}", $"legNear{i + 1}", P(76), P(48), P(38), P(22), Scaled(c => Leg(c, look, ink, fore, far: false)));
+            d.Piece($"legNear{i + 1}", $"legNear{i + 1}", size.P(76), size.P(48), size.P(38), size.P(22), size.Scaled(c => Leg(c, look, ink, fore, far: false)));
             slots.Add($"legNear{i + 1}");
         }
-        d.Piece("head", "head", P(44), P(42), P(24), P(22), Scaled(c => Head(c, look, ink, fine)));
-        d.Piece("glob", "spit", P(24), P(24), P(12), P(12), Scaled(c => Glob(c, look)), shown: false);
+        d.Piece("head", "head", size.P(44), size.P(42), size.P(24), size.P(22), size.Scaled(c => Head(c, look, ink, fine)));
+        d.Piece("glob", "spit", size.P(24), size.P(24), size.P(12), size.P(12), size.Scaled(c => Glob(c, look)), shown: false);
         slots.AddRange(["head", "glob"]);
 
         Walk(d.Animate("walk", 0.6f), k);

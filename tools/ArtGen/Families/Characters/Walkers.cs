@@ -31,30 +31,28 @@ public sealed class Walkers : SkeletonFamily
     private static SkeletonDesign Build(Look look)
     {
         float k = look.Size, ink = Ink / k, fine = Fine / k;
-        float U(float px) => px * k / 100;
-        int P(float px) => (int)MathF.Ceiling(px * k);
-        Action<SKCanvas> Scaled(Action<SKCanvas> draw) => c => { c.Scale(k); draw(c); };
+        var size = new SizeScale(k);
 
-        var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-U(40), 0, U(72), U(80))) { PreviewZoom = 1.5f };
+        var d = new SkeletonDesign($"Enemy{look.Id}", new Area(-size.U(40), 0, size.U(72), size.U(80))) { PreviewZoom = 1.5f };
         d.Bone("root", null);
-        d.Bone("hip", "root", y: U(22));
-        d.Bone("legBack", "hip", x: U(4));
-        d.Bone("legFront", "hip", x: U(-4));
+        d.Bone("hip", "root", y: size.U(22));
+        d.Bone("legBack", "hip", x: size.U(4));
+        d.Bone("legFront", "hip", x: size.U(-4));
         d.Bone("body", "hip");
-        d.Bone("head", "body", x: U(-8), y: U(19));
-        d.Bone("jaw", "head", x: U(-9), y: U(6));
-        d.Bone("armBack", "body", x: U(-4), y: U(16));
-        d.Bone("armFront", "body", x: U(3), y: U(15));
-        d.Bone("club", "armFront", x: U(-6), y: U(-21), rotation: 80);
+        d.Bone("head", "body", x: size.U(-8), y: size.U(19));
+        d.Bone("jaw", "head", x: size.U(-9), y: size.U(6));
+        d.Bone("armBack", "body", x: size.U(-4), y: size.U(16));
+        d.Bone("armFront", "body", x: size.U(3), y: size.U(15));
+        d.Bone("club", "armFront", x: size.U(-6), y: size.U(-21), rotation: 80);
 
-        d.Piece("armBack", "armBack", P(30), P(34), P(14), P(6), Scaled(c => Arm(c, look, ink, back: true)));
-        d.Piece("legBack", "legBack", P(30), P(30), P(14), P(4), Scaled(c => Leg(c, look, ink, back: true)));
-        d.Piece("legFront", "legFront", P(30), P(30), P(14), P(4), Scaled(c => Leg(c, look, ink, back: false)));
-        d.Piece("torso", "body", P(40), P(34), P(20), P(26), Scaled(c => Torso(c, look, ink, fine)));
-        d.Piece("head", "head", P(52), P(52), P(24), P(40), Scaled(c => Head(c, look, ink, fine)));
-        d.Piece("jaw", "jaw", P(28), P(20), P(16), P(4), Scaled(c => Jaw(c, look, ink, fine)));
-        d.Piece("club", "club", P(24), P(50), P(12), P(42), Scaled(c => Club(c, look, ink, fine)), shown: look.Club);
-        d.Piece("armFront", "armFront", P(30), P(34), P(14), P(6), Scaled(c => Arm(c, look, ink, back: false)));
+        d.Piece("armBack", "armBack", size.P(30), size.P(34), size.P(14), size.P(6), size.Scaled(c => Arm(c, look, ink, back: true)));
+        d.Piece("legBack", "legBack", size.P(30), size.P(30), size.P(14), size.P(4), size.Scaled(c => Leg(c, look, ink, back: true)));
+        d.Piece("legFront", "legFront", size.P(30), size.P(30), size.P(14), size.P(4), size.Scaled(c => Leg(c, look, ink, back: false)));
+        d.Piece("torso", "body", size.P(40), size.P(34), size.P(20), size.P(26), size.Scaled(c => Torso(c, look, ink, fine)));
+        d.Piece("head", "head", size.P(52), size.P(52), size.P(24), size.P(40), size.Scaled(c => Head(c, look, ink, fine)));
+        d.Piece("jaw", "jaw", size.P(28), size.P(20), size.P(16), size.P(4), size.Scaled(c => Jaw(c, look, ink, fine)));
+        d.Piece("club", "club", size.P(24), size.P(50), size.P(12), size.P(42), size.Scaled(c => Club(c, look, ink, fine)), shown: look.Club);
+        d.Piece("armFront", "armFront", size.P(30), size.P(34), size.P(14), size.P(6), size.Scaled(c => Arm(c, look, ink, back: false)));
 
         Walk(d.Animate("walk", 0.8f), k);
         Attack(d.Animate("attack", look.Beat), k);

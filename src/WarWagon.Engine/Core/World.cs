@@ -20,8 +20,10 @@ public sealed class World : IDisposable
     private readonly List<Behaviour?> lateUpdateList = new();
     private readonly List<Behaviour> startQueue = new();
     private readonly List<Behaviour> startBatch = new();
-    private readonly List<Behaviour> pendingBuild = new();
+    private readonly Stack<List<Behaviour>> spareBuildLists = new();
     private readonly List<EngineObject> destroyQueue = new();
+    // The behaviours waiting for the outermost open build scope; scopes opened inside it share it.
+    private List<Behaviour>? openBuild;
     private int buildDepth;
     private bool updateListHasHoles;
 
@@ -78,11 +80,14 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Holds back awake/enable of everything created until the scope is disposed, so a builder can
-    /// wire references first (as a scene file would) and the objects wake up complete.
+    /// wire references first (as a scene file would) and the objects wake up complete. Scopes opened
+    /// while another is still building join it; a scope opened from an Awake or OnEnable while an
+    /// outer batch is waking owns what it creates and wakes it when it closes, before the rest of
+    /// the outer batch, which carries on in creation order once that callback returns.
     /// </summary>
     public BuildScope Build()
     {
-        buildDepth++;
+        if (buildDepth++ == 0) openBuild = spareBuildLists.Count > 0 ? spareBuildLists.Pop() : new List<Behaviour>();
         return new BuildScope(this);
     }
 
@@ -96,22 +101,25 @@ public sealed class World : IDisposable
     private void EndBuild()
     {
         if (--buildDepth > 0) return;
-        // Awake may create more objects; process until the list is drained, in creation order.
-        for (int i = 0; i < pendingBuild.Count; i++)
+        var batch = openBuild!;
+        openBuild = null;
+        // Whatever these callbacks create wakes at once, or in a scope of its own.
+        for (int i = 0; i < batch.Count; i++)
         {
-            var b = pendingBuild[i];
+            var b = batch[i];
             b.pendingBuild = false;
             RefreshLiveness(b);
         }
-        pendingBuild.Clear();
+        batch.Clear();
+        spareBuildLists.Push(batch);
     }
 
     internal void OnBehaviourAdded(Behaviour behaviour)
     {
-        if (buildDepth > 0)
+        if (openBuild != null)
         {
             behaviour.pendingBuild = true;
-            pendingBuild.Add(behaviour);
+            openBuild.Add(behaviour);
             return;
         }
         RefreshLiveness(behaviour);

@@ -143,6 +143,8 @@ public sealed class Transform : Component
         if (worldPositionStays) { worldPos = position; worldRot = rotation; worldScale = lossyScale; }
 
         var world = gameObject.world;
+        LayoutRebuilder.MarkDirty(parentTransform?.gameObject);
+        LayoutRebuilder.MarkDirty(newParent?.gameObject);
         if (parentTransform != null) parentTransform.children.Remove(this);
         else world.RemoveRoot(gameObject);
         parentTransform = newParent;
@@ -167,6 +169,7 @@ public sealed class Transform : Component
     {
         if (parentTransform == null) { gameObject.world.MoveRoot(gameObject, index); return; }
         var list = parentTransform.children;
+        LayoutRebuilder.MarkDirty(parentTransform.gameObject);
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }

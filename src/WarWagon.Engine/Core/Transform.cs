@@ -192,9 +192,11 @@ public sealed class Transform : Component
         return current;
     }
 
+    // A dirty transform's whole subtree is dirty already (a matrix is rebuilt only after its parent's),
+    // so moving a list's content again does not walk cells that have not been drawn since.
     private void MarkDirty()
     {
-        if (worldDirty && children.Count == 0) return;
+        if (worldDirty) return;
         worldDirty = true;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }

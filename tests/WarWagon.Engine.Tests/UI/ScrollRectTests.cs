@@ -122,7 +122,7 @@ public sealed class ScrollRectTests : IDisposable
         var clips = calls.OfType<DrawRecorder.ClipCall>().ToList();
         Assert.Equal([new Rect(100, Ui.DesignY(400), 200, 300), null], clips.Select(c => c.rect));
         int push = calls.IndexOf(clips[0]), pop = calls.IndexOf(clips[1]);
-        Assert.Equal(10, calls.Skip(push).Take(pop - push).OfType<DrawRecorder.SpriteCall>().Count());
+        Assert.Equal(3, calls.Skip(push).Take(pop - push).OfType<DrawRecorder.SpriteCall>().Count()); // the seven items below the view are skipped
     }
 
     [Fact]

@@ -35,6 +35,7 @@ internal static class CanvasBuilder
         var lead = LeadBuilder.Build(root);
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));
 
         var settings = SettingsPanelBuilder.Build(root);
         ui.upLeft.settingUI = settings;

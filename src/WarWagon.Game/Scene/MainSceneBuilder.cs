@@ -29,6 +29,7 @@ public static class MainSceneBuilder
             new GameObject("ObjectPool").AddComponent<ObjectPool>();
             BuildFactories(scene);
             CameraBuilder.Build();
+            BattleBuilder.Build(scene);
             CanvasBuilder.Build(scene);
         }
     }

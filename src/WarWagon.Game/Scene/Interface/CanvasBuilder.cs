@@ -30,7 +30,12 @@ internal static class CanvasBuilder
         ui.upLeft = TopBarBuilder.BuildUpLeft(root);
         ui.upLeft.coinText = ui.upMoneyPanel.coinText;
         ui.downMidPanel = TabBarBuilder.Build(root, fightUI_Up, fightUI_Down, out ui.downUI);
+        ui.chestPage = ChestPageBuilder.Build(root);
+        ui.downMidPanel.chestPage = ui.chestPage;
         var lead = LeadBuilder.Build(root);
+
+        ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));
 
         var settings = SettingsPanelBuilder.Build(root);
         ui.upLeft.settingUI = settings;

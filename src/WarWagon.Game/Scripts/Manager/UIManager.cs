@@ -23,7 +23,9 @@ public class UIManager : Behaviour
     public UpMoneyPanel upMoneyPanel = null!;
     /// <summary>The bottom area of the pre-fight interface.</summary>
     public GameObject downUI = null!;
-    // SEAM: chestPage (ChestPage), equipPage (EquipPage), equipDetail (EquipDetail),
+    /// <summary>The chest page of the bottom bar.</summary>
+    public ChestPage chestPage = null!;
+    // SEAM: equipPage (EquipPage), equipDetail (EquipDetail),
     // equipReturn (EquipReturn), itemGetNormal (ItemGetNormal), skillGetPanel (SkillGetPanel),
     // mySkillPanel (MySkillPanel) go here, in this order.
 
@@ -36,7 +38,8 @@ public class UIManager : Behaviour
     {
         // SEAM: fightBeforePanel shown; fightSkillPanel hidden; fightProcessPanel hidden; trashCan shown.
         stageTitlePanel.gameObject.SetActive(true);
-        // SEAM: equipPage hidden; chestPage hidden.
+        // SEAM: equipPage hidden.
+        chestPage.gameObject.SetActive(false);
         CheckRedPoint(null, true);
         downMidPanel.ChangePage(2);
     }
@@ -73,6 +76,7 @@ public class UIManager : Behaviour
     public void LanguageChange()
     {
         if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
+        if (chestPage.isActiveAndEnabled) chestPage.Init();
     }
 
     /// <summary>

@@ -11,8 +11,9 @@ internal static class PanelPreview
 {
     /// <summary>The names it knows: the settings panel, the same with the language choice open,
     /// the leave-battle question, the short message, the swap hint's pointer (which marks the hint
-    /// as shown in the save).</summary>
-    public static readonly string[] Names = { "settings", "languages", "tip", "tip-small", "pointer" };
+    /// as shown in the save), the chest page, the same with the current chests being opened (an
+    /// opening the save keeps).</summary>
+    public static readonly string[] Names = { "settings", "languages", "tip", "tip-small", "pointer", "chest", "chest-open" };
 
     public static void Open(string? name)
     {
@@ -36,6 +37,13 @@ internal static class PanelPreview
                 break;
             case "pointer":
                 scene.LM.ShowChangeBoxTip();
+                break;
+            case "chest":
+                scene.UM.downMidPanel.ChangePage(3);
+                break;
+            case "chest-open":
+                scene.UM.downMidPanel.ChangePage(3);
+                scene.UM.chestPage.MidChestBtn_OnClick();
                 break;
             default:
                 Log.Warning($"No panel named {name} to show; known: {string.Join(", ", Names)}.");

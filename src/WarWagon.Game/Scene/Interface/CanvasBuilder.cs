@@ -30,9 +30,12 @@ internal static class CanvasBuilder
         ui.upLeft = TopBarBuilder.BuildUpLeft(root);
         ui.upLeft.coinText = ui.upMoneyPanel.coinText;
         ui.downMidPanel = TabBarBuilder.Build(root, fightUI_Up, fightUI_Down, out ui.downUI);
+        ui.chestPage = ChestPageBuilder.Build(root);
+        ui.downMidPanel.chestPage = ui.chestPage;
         ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
         var lead = LeadBuilder.Build(root);
 
+        ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
         ui.skillGetPanel = SkillGetPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
         ui.mySkillPanel = MySkillPanelBuilder.Build(root);

@@ -25,7 +25,9 @@ public class UIManager : Behaviour
     public UpMoneyPanel upMoneyPanel = null!;
     /// <summary>The bottom area of the pre-fight interface.</summary>
     public GameObject downUI = null!;
-    // SEAM: chestPage (ChestPage), equipPage (EquipPage), equipDetail (EquipDetail),
+    /// <summary>The chest page of the bottom bar.</summary>
+    public ChestPage chestPage = null!;
+    // SEAM: equipPage (EquipPage), equipDetail (EquipDetail),
     // equipReturn (EquipReturn), itemGetNormal (ItemGetNormal) go here, in this order.
     /// <summary>The skill choice of a level-up or a fallen tower.</summary>
     public SkillGetPanel skillGetPanel = null!;
@@ -43,7 +45,8 @@ public class UIManager : Behaviour
         fightSkillPanel.gameObject.SetActive(false);
         // SEAM: fightProcessPanel hidden; trashCan shown.
         stageTitlePanel.gameObject.SetActive(true);
-        // SEAM: equipPage hidden; chestPage hidden.
+        // SEAM: equipPage hidden.
+        chestPage.gameObject.SetActive(false);
         CheckRedPoint(null, true);
         downMidPanel.ChangePage(2);
     }
@@ -84,6 +87,7 @@ public class UIManager : Behaviour
     public void LanguageChange()
     {
         if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
+        if (chestPage.isActiveAndEnabled) chestPage.Init();
     }
 
     /// <summary>

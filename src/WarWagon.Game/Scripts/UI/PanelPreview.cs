@@ -11,11 +11,15 @@ internal static class PanelPreview
 {
     /// <summary>The names it knows: the settings panel, the same with the language choice open,
     /// the leave-battle question, the short message, the swap hint's pointer (which marks the hint
-    /// as shown in the save); a level-up's skill cards, a fallen tower's chest closed and opening,
-    /// the skill list with a description open, and the skill bar in its three button looks (the
-    /// skill previews take two skills first, so one card shows as an upgrade).</summary>
+    /// as shown in the save), the chest page, the same with the current chests being opened (an
+    /// opening the save keeps); a level-up's skill cards, a fallen tower's skill chest closed and
+    /// opening, the skill list with a description open, and the skill bar in its three button looks
+    /// (the skill previews take two skills first, so one card shows as an upgrade).</summary>
     public static readonly string[] Names =
-        { "settings", "languages", "tip", "tip-small", "pointer", "skills", "chest", "chest-open", "skill-list", "skill-bar" };
+    {
+        "settings", "languages", "tip", "tip-small", "pointer", "chest", "chest-open",
+        "skills", "skill-chest", "skill-chest-open", "skill-list", "skill-bar",
+    };
 
     public static void Open(string? name)
     {
@@ -40,15 +44,22 @@ internal static class PanelPreview
             case "pointer":
                 scene.LM.ShowChangeBoxTip();
                 break;
+            case "chest":
+                scene.UM.downMidPanel.ChangePage(3);
+                break;
+            case "chest-open":
+                scene.UM.downMidPanel.ChangePage(3);
+                scene.UM.chestPage.MidChestBtn_OnClick();
+                break;
             case "skills":
                 TakeTwoSkills();
                 scene.UM.skillGetPanel.SetSkills(data.rougeCfg.RougeDatas.GetRange(0, 3));
                 break;
-            case "chest":
-            case "chest-open":
+            case "skill-chest":
+            case "skill-chest-open":
                 TakeTwoSkills();
                 scene.RM.TowerGetSkill(data.enemyTowerCfg.EnemyTowerDatas[0]);
-                if (name == "chest-open") scene.UM.skillGetPanel.OnClickOpen();
+                if (name == "skill-chest-open") scene.UM.skillGetPanel.OnClickOpen();
                 break;
             case "skill-list":
                 TakeTwoSkills();

@@ -11,12 +11,11 @@ namespace WarWagon.Game;
 internal static class MySkillPanelBuilder
 {
     private static readonly Vector2 WindowSize = new(920, 1180);
-    private const float GridTop = 330f;
     private const int GridColumns = 5;
-    private static readonly Vector2 IconPitch = new(160, 164);
+    private static readonly Vector2 IconGap = new(16, 20);
     private static readonly Vector2 IconSize = new(144, 144);
     private static readonly Vector2 DescSize = new(420, 250);
-    private const float DescDrop = 200f;
+    private const float DescDrop = 212f;
     private static readonly Vector2 SoundRowPosition = new(0, -250);
     private static readonly Vector2 ButtonSize = new(380, 130);
     private const float ButtonsY = -460f;
@@ -31,10 +30,13 @@ internal static class MySkillPanelBuilder
         UiKit.Image(listArea, "UI/PanelInner");
         panel.lag_noSkill = UiKit.Label("NoSkill", listArea, Vector2.Zero, new Vector2(700, 90), 54, UiKit.Ink);
 
-        var cells = UiKit.Rect("CellRoot", window, UiKit.Centre, new Vector2(0, GridTop), Vector2.Zero);
-        var grid = cells.gameObject.AddComponent<CellGrid>();
-        grid.columns = GridColumns;
-        grid.pitch = IconPitch;
+        var cells = UiKit.Rect("CellRoot", listArea, UiKit.Centre, Vector2.Zero, listArea.sizeDelta - new Vector2(40, 40));
+        var grid = cells.gameObject.AddComponent<GridLayoutGroup>();
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = GridColumns;
+        grid.cellSize = IconSize;
+        grid.spacing = IconGap;
+        grid.childAlignment = TextAnchor.UpperCenter;
         panel.cellRoot = cells.transform;
         panel.iconPrefab = new Template("SkillIcon", Icon);
 
@@ -46,7 +48,9 @@ internal static class MySkillPanelBuilder
         panel.soundBtnObj = sound.gameObject;
 
         var buttons = UiKit.Rect("Buttons", window, UiKit.Centre, new Vector2(0, ButtonsY), new Vector2(WindowSize.X - 100, ButtonSize.Y));
-        buttons.gameObject.AddComponent<CentredRow>().spacing = 40;
+        var buttonRow = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
+        buttonRow.spacing = 40;
+        buttonRow.childAlignment = TextAnchor.MiddleCenter;
         panel.homeBtn = UiKit.Button("HomeBtn", buttons, "UI/ButtonRed", Vector2.Zero, ButtonSize, panel.OnClickHome, clickSound: true);
         panel.lag_homeText = UiKit.Label("HomeText", panel.homeBtn.transform, new Vector2(0, 6), new Vector2(320, 90), 60, UiKit.Light);
         panel.resumeBtn = UiKit.Button("ResumeBtn", buttons, "UI/ButtonGreen", Vector2.Zero, ButtonSize, panel.OnClickResume, clickSound: true);

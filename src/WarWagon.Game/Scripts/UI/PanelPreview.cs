@@ -63,11 +63,12 @@ internal static class PanelPreview
                 break;
             case "skill-list":
                 TakeTwoSkills();
+                scene.RM.AddSkill(data.rougeCfg.RougeDatas[0].id);
                 scene.RM.AddSkill(2);
                 scene.RM.AddSkill(4);
-                scene.UM.mySkillPanel.FightingShowPanel();
-                SkillIcon second = scene.UM.mySkillPanel.icons[1];
-                scene.UM.mySkillPanel.OnClickIcon(second);
+                MySkillPanel list = scene.UM.mySkillPanel;
+                list.FightingShowPanel();
+                Tween.DelayedCall(0.1f, () => list.OnClickIcon(list.icons[0])).SetRealTime(); // once the grid is laid out
                 break;
             case "skill-bar":
                 FightSkillPanel bar = scene.UM.fightSkillPanel;

@@ -30,6 +30,7 @@ public static class MainSceneBuilder
             BuildFactories(scene);
             scene.RM = new GameObject("RougeManager").AddComponent<RougeManager>();
             CameraBuilder.Build();
+            BattleBuilder.Build(scene);
             CanvasBuilder.Build(scene);
         }
     }

@@ -36,6 +36,7 @@ internal static class CanvasBuilder
         var lead = LeadBuilder.Build(root);
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));
         ui.skillGetPanel = SkillGetPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
         ui.mySkillPanel = MySkillPanelBuilder.Build(root);

@@ -22,7 +22,8 @@ public class MainScene : MonoSingleton<MainScene>
     public Tips_Small tips_Small = null!;
     /// <summary>The interface root.</summary>
     public UIManager UM = null!;
-    // SEAM: FM (FightManager) goes here.
+    /// <summary>The battle flow.</summary>
+    public FightManager FM = null!;
     /// <summary>Sprites by name.</summary>
     public SpriteManager SM = null!;
     /// <summary>Copies of named templates.</summary>
@@ -86,9 +87,5 @@ public class MainScene : MonoSingleton<MainScene>
         }
     }
 
-    /// <summary>SEAM: <c>FM.isPause = paused;</c> once FightManager exists.</summary>
-    private void SetFightPaused(bool paused)
-    {
-        _ = paused;
-    }
+    private void SetFightPaused(bool paused) => FM.isPause = paused;
 }

@@ -1,7 +1,8 @@
 namespace WarWagon.Game.Tests.Data;
 
 /// <summary>
-/// Seventeen small tables for the data tests, written into a temporary resources folder.
+/// Seventeen small tables for the data tests, written into a temporary resources folder beside
+/// the shipped art.
 /// Values are chosen for the tests, not for play.
 /// </summary>
 internal static class FixtureTables
@@ -151,6 +152,10 @@ internal static class FixtureTables
         foreach (var (name, text) in Tables)
             if (Array.IndexOf(without, name) < 0)
                 File.WriteAllText(Path.Combine(root, "Config", name + ".json"), text);
+        // The scene is built from the shipped art, skeletons and sounds whatever the tables say.
+        foreach (string folder in Directory.GetDirectories(GameHost.DefaultResourcesRoot))
+            if (Path.GetFileName(folder) != "Config")
+                Directory.CreateSymbolicLink(Path.Combine(root, Path.GetFileName(folder)), folder);
         return root;
     }
 }

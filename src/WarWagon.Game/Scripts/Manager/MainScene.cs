@@ -29,7 +29,9 @@ public class MainScene : MonoSingleton<MainScene>
     public PrefabManager PM = null!;
     /// <summary>The tutorial pointer.</summary>
     public LeadManager LM = null!;
-    // SEAM: RM (RougeManager), playerTower (PlayerTower) go here, in this order.
+    // SEAM: RM (RougeManager) goes here.
+    /// <summary>The player's wagon.</summary>
+    public PlayerTower playerTower = null!;
 
     /// <summary>The equipment page must rebuild on its next opening.</summary>
     public bool needInit_Equip = true;
@@ -53,7 +55,7 @@ public class MainScene : MonoSingleton<MainScene>
     {
         SoundManager.Ins.Init();
         UM.Init();
-        // SEAM: playerTower.Init();
+        playerTower.Init();
         ObjectPool.Ins.Init();
         // SEAM: FM.UpdateScene();
         // SEAM: FM.CheckNewPlayer();

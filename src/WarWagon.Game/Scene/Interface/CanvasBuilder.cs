@@ -25,12 +25,17 @@ internal static class CanvasBuilder
 
         var fightUI_Up = UiKit.Fill("FightUI_Up", root).gameObject;
         var fightUI_Down = UiKit.Fill("FightUI_Down", root).gameObject;
+        ui.fightProcessPanel = FightProcessPanelBuilder.Build(fightUI_Up.transform);
+        ui.trashCan = TrashCanBuilder.Build(fightUI_Down.transform);
+        ui.fightBeforePanel = FightBeforePanelBuilder.Build(fightUI_Down.transform, escape);
         ui.stageTitlePanel = StageTitleBuilder.Build(root);
         ui.upMoneyPanel = TopBarBuilder.BuildMoneyPanel(root);
         ui.upLeft = TopBarBuilder.BuildUpLeft(root);
         ui.upLeft.coinText = ui.upMoneyPanel.coinText;
         ui.downMidPanel = TabBarBuilder.Build(root, fightUI_Up, fightUI_Down, out ui.downUI);
         var lead = LeadBuilder.Build(root);
+        lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
+        lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
 
         var settings = SettingsPanelBuilder.Build(root);
         ui.upLeft.settingUI = settings;

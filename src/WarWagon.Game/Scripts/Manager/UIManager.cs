@@ -12,8 +12,13 @@ namespace WarWagon.Game;
 /// </remarks>
 public class UIManager : Behaviour
 {
-    // SEAM: fightBeforePanel (FightBeforePanel), fightProcessPanel (FightProcessPanel),
-    // fightSkillPanel (FightSkillPanel), trashCan (TrashCan) go here, in this order.
+    /// <summary>The panel between fights: start, buy a box, energy, coin bonus.</summary>
+    public FightBeforePanel fightBeforePanel = null!;
+    /// <summary>The fight's progress and the coins picked up.</summary>
+    public FightProcessPanel fightProcessPanel = null!;
+    // SEAM: fightSkillPanel (FightSkillPanel) goes here.
+    /// <summary>The bin blocks are sold at.</summary>
+    public TrashCan trashCan = null!;
     /// <summary>The top-left corner: settings button and coin label.</summary>
     public UpLeft upLeft = null!;
     // SEAM: winPanel (RewardWinPanel), losePanel (RewardPanel) go here.
@@ -34,7 +39,10 @@ public class UIManager : Behaviour
     /// </summary>
     public void Init()
     {
-        // SEAM: fightBeforePanel shown; fightSkillPanel hidden; fightProcessPanel hidden; trashCan shown.
+        fightBeforePanel.gameObject.SetActive(true);
+        // SEAM: fightSkillPanel hidden.
+        fightProcessPanel.gameObject.SetActive(false);
+        trashCan.gameObject.SetActive(true);
         stageTitlePanel.gameObject.SetActive(true);
         // SEAM: equipPage hidden; chestPage hidden.
         CheckRedPoint(null, true);
@@ -44,7 +52,10 @@ public class UIManager : Behaviour
     /// <summary>The fight state: the pre-fight parts give way to the fight progress and the skill bar.</summary>
     public void StartFight()
     {
-        // SEAM: fightBeforePanel hidden; fightProcessPanel shown; fightSkillPanel.ShowPanel(); trashCan hidden.
+        fightBeforePanel.gameObject.SetActive(false);
+        fightProcessPanel.gameObject.SetActive(true);
+        // SEAM: fightSkillPanel.ShowPanel();
+        trashCan.gameObject.SetActive(false);
         stageTitlePanel.gameObject.SetActive(false);
         downUI.SetActive(false);
         upMoneyPanel.gameObject.SetActive(false);
@@ -53,7 +64,10 @@ public class UIManager : Behaviour
     /// <summary>Back to the pre-fight state.</summary>
     public void FinishFight()
     {
-        // SEAM: fightBeforePanel shown; fightProcessPanel hidden; fightSkillPanel hidden; trashCan shown.
+        fightBeforePanel.gameObject.SetActive(true);
+        fightProcessPanel.gameObject.SetActive(false);
+        // SEAM: fightSkillPanel hidden.
+        trashCan.gameObject.SetActive(true);
         stageTitlePanel.gameObject.SetActive(true);
         downUI.SetActive(true);
         upMoneyPanel.gameObject.SetActive(true);
@@ -62,7 +76,7 @@ public class UIManager : Behaviour
     /// <summary>After every change of the coins: the pre-fight panel's prices and buttons, then the coin label.</summary>
     public void CoinChange()
     {
-        // SEAM: fightBeforePanel.UpdateDisplay();
+        fightBeforePanel.UpdateDisplay();
         upLeft.UpdateDisplay();
     }
 
@@ -73,6 +87,7 @@ public class UIManager : Behaviour
     public void LanguageChange()
     {
         if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
+        if (fightBeforePanel.hasInited) fightBeforePanel.InitLanguage();
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using WarWagon.Engine;
 using WarWagon.Game.Tests.Shell;
 using static WarWagon.Game.Tests.Shell.ShellSession;
 
@@ -109,6 +110,18 @@ public sealed class ChestPageTests : IDisposable
         Assert.True(opening.gameObject.activeSelf);
         game.Frames(6);
         Assert.False(opening.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheBackKeyEndsTheOpeningAtOnce()
+    {
+        OpenPageWith(2);
+        page.MidChestBtn_OnClick();
+
+        game.PressKey(Key.Escape);
+        Assert.False(page.chestOpenAni.gameObject.activeSelf);
+        Assert.False(settings.gameObject.activeSelf);
+        Assert.False(page.chestOpenAni.IsInvoking(page.chestOpenAni.OpenFinish));
     }
 
     public static TheoryData<int, bool, bool, int> Tabs => new()

@@ -34,8 +34,8 @@ internal static class ChestPageBuilder
     private static readonly Vector2 ChestSize = new(620, 520);
     private const float GlowY = 110, ArrowX = 440;
     private static readonly Vector2 GlowSize = new(820, 820);
-    private static readonly Vector2 ChancePlateSize = new(640, 292);
-    private const float ChancePlateY = -282, ChanceLinePitch = 44;
+    private static readonly Vector2 ChancePlateSize = new(640, 250);
+    private const float ChancePlateY = -270, ChanceLineHeight = 52;
     private static readonly Vector2 OpenButtonSize = new(500, 136);
     private const float OpenButtonY = -506;
     private static readonly Vector2 TrackSize = new(1020, 170);
@@ -129,16 +129,16 @@ internal static class ChestPageBuilder
         return button.gameObject;
     }
 
-    /// <summary>One line per reward quality on a dark plate; a quality the chest cannot give hides its line.</summary>
+    /// <summary>One line per reward quality on a dark plate, stacked in its middle; a quality the chest cannot give hides its line.</summary>
     private static void Chances(RectTransform root, ChestPage page)
     {
         var plate = UiKit.Rect("Chances", root, UiKit.Centre, new Vector2(0, ChancePlateY), ChancePlateSize);
         UiKit.Image(plate, "UI/PanelDark").color = new Color(1, 1, 1, 0.85f);
-        float top = (Qualities - 1) * ChanceLinePitch / 2;
+        var stack = plate.gameObject.AddComponent<VerticalLayoutGroup>();
+        stack.childAlignment = TextAnchor.MiddleCenter;
         for (int q = 1; q <= Qualities; q++)
         {
-            var line = UiKit.Label("UIRto" + q, plate, new Vector2(0, top - (q - 1) * ChanceLinePitch),
-                new Vector2(ChancePlateSize.X - 60, ChanceLinePitch), 40, QualityColor(q));
+            var line = UiKit.Label("UIRto" + q, plate, Vector2.Zero, new Vector2(ChancePlateSize.X - 60, ChanceLineHeight), 44, QualityColor(q));
             page.uiRtoList.Add(line);
         }
     }

@@ -36,9 +36,10 @@ public class ChestOpenAni : Behaviour
         Invoke(OpenFinish, ShowSeconds);
     }
 
-    /// <summary>Hands the rewards to the reward list and hides.</summary>
+    /// <summary>Hands the rewards to the reward list and hides; the back key gets here early.</summary>
     public void OpenFinish()
     {
+        CancelInvoke(OpenFinish);
         // SEAM: MainScene.Ins.UM.itemGetNormal.Init(awardItemAll, awardCountAll);
         gameObject.SetActive(false);
     }

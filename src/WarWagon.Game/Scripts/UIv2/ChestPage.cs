@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using WarWagon.Engine;
 using WarWagon.Engine.Animation;
 
@@ -70,6 +71,7 @@ public class ChestPage : TabPage
     public List<int> chestScoreList = new() { 2, 5, 10, 20, 40 };
 
     private const string OpenOnce = "ui2", Idle = "idle";
+    private const float RewardPulseScale = 1.12f, RewardPulseSeconds = 0.5f;
 
     private static DataManager data => GM.Ins.data;
 
@@ -131,6 +133,7 @@ public class ChestPage : TabPage
         scoreChest_NotBG.SetActive(!claimable);
         scoreChest_RedPoint.SetActive(claimable);
         scoreChestMat.SetFloat(Material.GrayIntensity, claimable ? 0f : 1f);
+        PulseReward(claimable);
         if (!claimable) scoreUpWord.text = string.Format(CultureInfo.InvariantCulture, data.GetWord(WW.haichajifenlingqu), missing);
     }
 
@@ -251,6 +254,15 @@ public class ChestPage : TabPage
         curChestSpine.skeleton.SetSlotsToSetupPose();
         curChestSpine.state.Apply(curChestSpine.skeleton);
         CheckOpenBtnWord(lab);
+    }
+
+    /// <summary>The track reward beats gently while it waits to be claimed.</summary>
+    private void PulseReward(bool pulse)
+    {
+        Transform icon = scoreChestIcon.transform;
+        Tween.Kill(icon);
+        icon.localScale = Vector3.One;
+        if (pulse) icon.ScaleTo(new Vector3(RewardPulseScale, RewardPulseScale, 1f), RewardPulseSeconds).SetLoops(-1, LoopType.Yoyo);
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -23,7 +23,7 @@ internal sealed class ShellSession : IDisposable
         session = GameHost.Start(new GameOptions { persistentDataPath = this.dataDir, seed = 1, platform = platform, showPanel = null });
         if (newPlayer || !MainScene.Ins.FM.isFighting) return;
         MainScene.Ins.FM.FinishFight();
-        if (!hadSave) File.Delete(savePath);
+        if (!hadSave && File.Exists(savePath)) File.Delete(savePath);
     }
 
     public static MainScene scene => MainScene.Ins;

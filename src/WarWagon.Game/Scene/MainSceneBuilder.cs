@@ -28,6 +28,7 @@ public static class MainSceneBuilder
             BuildSound();
             new GameObject("ObjectPool").AddComponent<ObjectPool>();
             BuildFactories(scene);
+            scene.RM = new GameObject("RougeManager").AddComponent<RougeManager>();
             CameraBuilder.Build();
             BattleBuilder.Build(scene);
             CanvasBuilder.Build(scene);

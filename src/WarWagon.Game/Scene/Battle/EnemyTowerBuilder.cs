@@ -13,19 +13,19 @@ internal static class EnemyTowerBuilder
     /// <summary>The look of each tower, and how large it stands.</summary>
     private static readonly (string name, string sprite, float scale)[] Looks =
     {
-        ("TowerJungle1", "Towers/WoodTower", 0.85f),
-        ("TowerJungle2", "Towers/StoneFort", 0.95f),
-        ("TowerJungle3", "Towers/SkullGate", 1.05f),
-        ("TowerIsland1", "Towers/PirateFort", 0.85f),
-        ("TowerIsland2", "Towers/PirateFort", 0.95f),
-        ("TowerIsland3", "Towers/SkullGate", 1.05f),
-        ("TowerSnow1", "Towers/IceFortress", 0.85f),
-        ("TowerSnow2", "Towers/IceFortress", 0.95f),
-        ("TowerSnow3", "Towers/SkullGate", 1.05f),
+        ("TowerJungle1", "Towers/TowerJungle1", 0.85f),
+        ("TowerJungle2", "Towers/TowerJungle2", 0.95f),
+        ("TowerJungle3", "Towers/TowerJungle3", 1.05f),
+        ("TowerIsland1", "Towers/TowerIsland1", 0.85f),
+        ("TowerIsland2", "Towers/TowerIsland2", 0.95f),
+        ("TowerIsland3", "Towers/TowerIsland3", 1.05f),
+        ("TowerSnow1", "Towers/TowerSnow1", 0.85f),
+        ("TowerSnow2", "Towers/TowerSnow2", 0.95f),
+        ("TowerSnow3", "Towers/TowerSnow3", 1.05f),
     };
 
-    private const float Width = 2.4f;
-    private const float Height = 4.6f;
+    private const float Width = 3f;
+    private const float Height = 6.4f;
 
     public static void Register(PrefabManager factory, HitSounds sounds)
     {

@@ -30,7 +30,9 @@ public class MainScene : MonoSingleton<MainScene>
     public PrefabManager PM = null!;
     /// <summary>The tutorial pointer.</summary>
     public LeadManager LM = null!;
-    // SEAM: RM (RougeManager), playerTower (PlayerTower) go here, in this order.
+    /// <summary>The run of the current battle: experience, skills, collected items.</summary>
+    public RougeManager RM = null!;
+    // SEAM: playerTower (PlayerTower) goes here.
 
     /// <summary>The equipment page must rebuild on its next opening.</summary>
     public bool needInit_Equip = true;

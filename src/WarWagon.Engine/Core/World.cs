@@ -11,7 +11,7 @@ namespace WarWagon.Engine;
 /// <see cref="Tick"/> runs one frame in this fixed order:
 /// 1. clock; 2. input and pointer events; 3. start queue; 4. physics steps (fixed 1/60 s of game
 /// time) and trigger events; 5. updates; 6. delayed calls and routines; 7. tweens;
-/// 8. skeletal animation; 9. late updates; 10. deferred destroys.
+/// 8. skeletal animation; 9. late updates; 10. interface layout; 11. deferred destroys.
 /// </summary>
 public sealed class World : IDisposable
 {
@@ -36,6 +36,7 @@ public sealed class World : IDisposable
     public AnimationSystem animation { get; }
     public PointerRouter pointer { get; }
     public RenderSystem rendering { get; }
+    public LayoutRebuilder layout { get; }
 
     public World(IPlatform? platform = null)
     {
@@ -44,14 +45,14 @@ public sealed class World : IDisposable
         this.platform = platform ?? new NullPlatform();
         Time.Reset();
         Input.Reset();
+        Layers.Reset();
         scheduler = new Scheduler();
         tweens = new TweenEngine();
         physics = new PhysicsWorld(this);
         animation = new AnimationSystem();
         pointer = new PointerRouter(this);
-        // With no interface element under the pointer, world colliders receive its events.
-        pointer.worldObjectAt = p => physics.OverlapPoint(p)?.gameObject;
         rendering = new RenderSystem();
+        layout = new LayoutRebuilder();
     }
 
     internal static World Require() => current ?? throw new InvalidOperationException("No world is running: create a World first.");
@@ -71,6 +72,7 @@ public sealed class World : IDisposable
         tweens.Tick(Time.deltaTime, Time.unscaledDeltaTime);
         animation.Tick(Time.deltaTime, Time.unscaledDeltaTime);
         RunUpdates(lateUpdateList, late: true);
+        layout.Run();
         FlushDestroys();
         CompactUpdateLists();
     }
@@ -311,6 +313,8 @@ public sealed class World : IDisposable
         finally
         {
             physics.Dispose();
+            // Layer names belong to the scene: the next session names its own.
+            Layers.Reset();
             current = null;
         }
     }

@@ -28,8 +28,10 @@ public static class MainSceneBuilder
             BuildSound();
             var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
             BuildFactories(scene);
+            scene.RM = new GameObject("RougeManager").AddComponent<RougeManager>();
             var camera = CameraBuilder.Build();
             WagonBuilder.Build(scene, camera, pool);
+            BattleBuilder.Build(scene);
             CanvasBuilder.Build(scene);
         }
     }

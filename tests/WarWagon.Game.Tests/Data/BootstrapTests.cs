@@ -28,11 +28,10 @@ public class BootstrapTests
     [Fact]
     public void The_first_save_of_a_session_writes_the_new_save_format()
     {
+        // The very first launch records at once that the player has played, then fights.
         string dir = TestData.TempDir();
         using GameSession session = GameSessionFixture.StartWithFixtures(dir);
-        Assert.Empty(Directory.GetFiles(Path.Combine(dir, "Data")));
-        GM.Ins.data.SavePlayerData();
-        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(SaveTests.NewSaveText),
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(SaveTests.NewSaveText.Replace("\"firstGame\": false", "\"firstGame\": true")),
             File.ReadAllBytes(Path.Combine(dir, "Data", "PlayerData.json")));
         Assert.Equal(new[] { Path.Combine(dir, "Data", "PlayerData.json") }, Directory.GetFiles(Path.Combine(dir, "Data")));
     }
@@ -104,7 +103,7 @@ public class BootstrapTests
     public void A_missing_table_stops_start_up_with_an_error_naming_it()
     {
         string res = FixtureTables.WriteRoot("LanguageCfg");
-        var e = Assert.Throws<InvalidDataException>(() => GameSessionFixture.StartWithFixtures(resourcesRoot: res));
+        var e = Assert.Throws<ConfigException>(() => GameSessionFixture.StartWithFixtures(resourcesRoot: res));
         Assert.Equal("Config table missing: Config/LanguageCfg", e.Message);
         Assert.Equal("Config table missing: Config/LanguageCfg", Log.messages[^1]);
         Assert.Null(World.current);

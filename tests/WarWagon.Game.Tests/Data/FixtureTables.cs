@@ -1,8 +1,7 @@
 namespace WarWagon.Game.Tests.Data;
 
 /// <summary>
-/// Seventeen small tables for the data tests, written into a temporary resources folder beside
-/// the shipped art.
+/// Seventeen small tables for the data tests, written into a temporary resources folder.
 /// Values are chosen for the tests, not for play.
 /// </summary>
 internal static class FixtureTables
@@ -31,7 +30,7 @@ internal static class FixtureTables
         """,
         ["EnemyTowerCfg"] = """
         {"EnemyTowerDatas":[
-          {"id":1,"singleOut":[[1001,3,0.5],[1002,1,2]],"repeatOut":[[1001,2,4.5]],"towerPrefab":"Tower1","hp":500,
+          {"id":1,"singleOut":[[1001,3,0.5],[1002,1,2]],"repeatOut":[[1001,2,4.5]],"towerPrefab":"TowerJungle1","hp":500,
            "quailityWeight":[[1,70],[2,30]],"targetWeight":[[101,50],[102,50]],"drop":1}
         ]}
         """,
@@ -144,7 +143,22 @@ internal static class FixtureTables
         """,
     };
 
-    /// <summary>A new temporary resources root holding <c>Config/&lt;Name&gt;.json</c> for every table (optionally without some).</summary>
+    /// <summary>The sprites the tables above name (start-up checks that each exists).</summary>
+    public static readonly string[] Sprites =
+    {
+        "Car/Box1", "Car/Box2", "Car/BoxB1", "Car/Dup",
+        "IconHero/H1", "IconHero/H1Skill", "IconHero/H2", "IconHero/H2Skill", "IconHero/H3", "IconHero/H3Skill",
+        "IconOther/Coin", "IconOther/Diamond", "IconOther/Chest1", "IconOther/Stone", "IconOther/Dup",
+        "IconEquip/Sword", "IconEquip/Cloth", "IconSkill/Skill1",
+    };
+
+    /// <summary>A 1 × 1 white PNG.</summary>
+    public static readonly byte[] TinyPng = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAAC0lEQVR4nGP4DwQACfsD/fteaysAAAAASUVORK5CYII=");
+
+    /// <summary>
+    /// A new temporary resources root holding <c>Config/&lt;Name&gt;.json</c> for every table
+    /// (optionally without some) and the sprites they name.
+    /// </summary>
     public static string WriteRoot(params string[] without)
     {
         string root = Path.Combine(Path.GetTempPath(), "ww-res-" + Guid.NewGuid().ToString("N"));
@@ -152,10 +166,18 @@ internal static class FixtureTables
         foreach (var (name, text) in Tables)
             if (Array.IndexOf(without, name) < 0)
                 File.WriteAllText(Path.Combine(root, "Config", name + ".json"), text);
-        // The scene is built from the shipped art, skeletons and sounds whatever the tables say.
+        foreach (string sprite in Sprites)
+        {
+            string file = Path.Combine(root, sprite + ".png");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, TinyPng);
+        }
+        // The scene's own skeletons, sounds and art come from the shipped folders the tables leave alone.
         foreach (string folder in Directory.GetDirectories(GameHost.DefaultResourcesRoot))
-            if (Path.GetFileName(folder) != "Config")
-                Directory.CreateSymbolicLink(Path.Combine(root, Path.GetFileName(folder)), folder);
+        {
+            string name = Path.GetFileName(folder);
+            if (!Directory.Exists(Path.Combine(root, name))) Directory.CreateSymbolicLink(Path.Combine(root, name), folder);
+        }
         return root;
     }
 }

@@ -33,9 +33,19 @@ internal static class CanvasBuilder
         ui.upLeft = TopBarBuilder.BuildUpLeft(root);
         ui.upLeft.coinText = ui.upMoneyPanel.coinText;
         ui.downMidPanel = TabBarBuilder.Build(root, fightUI_Up, fightUI_Down, out ui.downUI);
+        ui.chestPage = ChestPageBuilder.Build(root);
+        ui.downMidPanel.chestPage = ui.chestPage;
+        ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
         var lead = LeadBuilder.Build(root);
         lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
         lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
+
+        ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));
+        ui.skillGetPanel = SkillGetPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
+        ui.mySkillPanel = MySkillPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
 
         var settings = SettingsPanelBuilder.Build(root);
         ui.upLeft.settingUI = settings;

@@ -22,14 +22,16 @@ public class MainScene : MonoSingleton<MainScene>
     public Tips_Small tips_Small = null!;
     /// <summary>The interface root.</summary>
     public UIManager UM = null!;
-    // SEAM: FM (FightManager) goes here.
+    /// <summary>The battle flow.</summary>
+    public FightManager FM = null!;
     /// <summary>Sprites by name.</summary>
     public SpriteManager SM = null!;
     /// <summary>Copies of named templates.</summary>
     public PrefabManager PM = null!;
     /// <summary>The tutorial pointer.</summary>
     public LeadManager LM = null!;
-    // SEAM: RM (RougeManager) goes here.
+    /// <summary>The run of the current battle: experience, skills, collected items.</summary>
+    public RougeManager RM = null!;
     /// <summary>The player's wagon.</summary>
     public PlayerTower playerTower = null!;
 
@@ -57,8 +59,8 @@ public class MainScene : MonoSingleton<MainScene>
         UM.Init();
         playerTower.Init();
         ObjectPool.Ins.Init();
-        // SEAM: FM.UpdateScene();
-        // SEAM: FM.CheckNewPlayer();
+        FM.UpdateScene();
+        FM.CheckNewPlayer();
     }
 
     /// <summary>
@@ -86,9 +88,5 @@ public class MainScene : MonoSingleton<MainScene>
         }
     }
 
-    /// <summary>SEAM: <c>FM.isPause = paused;</c> once FightManager exists.</summary>
-    private void SetFightPaused(bool paused)
-    {
-        _ = paused;
-    }
+    private void SetFightPaused(bool paused) => FM.isPause = paused;
 }

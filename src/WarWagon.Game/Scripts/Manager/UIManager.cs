@@ -16,7 +16,8 @@ public class UIManager : Behaviour
     public FightBeforePanel fightBeforePanel = null!;
     /// <summary>The fight's progress and the coins picked up.</summary>
     public FightProcessPanel fightProcessPanel = null!;
-    // SEAM: fightSkillPanel (FightSkillPanel) goes here.
+    /// <summary>The skill bar of a fight.</summary>
+    public FightSkillPanel fightSkillPanel = null!;
     /// <summary>The bin blocks are sold at.</summary>
     public TrashCan trashCan = null!;
     /// <summary>The top-left corner: settings button and coin label.</summary>
@@ -28,9 +29,14 @@ public class UIManager : Behaviour
     public UpMoneyPanel upMoneyPanel = null!;
     /// <summary>The bottom area of the pre-fight interface.</summary>
     public GameObject downUI = null!;
-    // SEAM: chestPage (ChestPage), equipPage (EquipPage), equipDetail (EquipDetail),
-    // equipReturn (EquipReturn), itemGetNormal (ItemGetNormal), skillGetPanel (SkillGetPanel),
-    // mySkillPanel (MySkillPanel) go here, in this order.
+    /// <summary>The chest page of the bottom bar.</summary>
+    public ChestPage chestPage = null!;
+    // SEAM: equipPage (EquipPage), equipDetail (EquipDetail),
+    // equipReturn (EquipReturn), itemGetNormal (ItemGetNormal) go here, in this order.
+    /// <summary>The skill choice of a level-up or a fallen tower.</summary>
+    public SkillGetPanel skillGetPanel = null!;
+    /// <summary>The skills taken in this run; the fight's pause menu.</summary>
+    public MySkillPanel mySkillPanel = null!;
 
     /// <summary>
     /// The pre-fight state on the fight page, in order: pre-fight panel shown, skill bar hidden,
@@ -40,11 +46,12 @@ public class UIManager : Behaviour
     public void Init()
     {
         fightBeforePanel.gameObject.SetActive(true);
-        // SEAM: fightSkillPanel hidden.
+        fightSkillPanel.gameObject.SetActive(false);
         fightProcessPanel.gameObject.SetActive(false);
         trashCan.gameObject.SetActive(true);
         stageTitlePanel.gameObject.SetActive(true);
-        // SEAM: equipPage hidden; chestPage hidden.
+        // SEAM: equipPage hidden.
+        chestPage.gameObject.SetActive(false);
         CheckRedPoint(null, true);
         downMidPanel.ChangePage(2);
     }
@@ -54,7 +61,7 @@ public class UIManager : Behaviour
     {
         fightBeforePanel.gameObject.SetActive(false);
         fightProcessPanel.gameObject.SetActive(true);
-        // SEAM: fightSkillPanel.ShowPanel();
+        fightSkillPanel.ShowPanel();
         trashCan.gameObject.SetActive(false);
         stageTitlePanel.gameObject.SetActive(false);
         downUI.SetActive(false);
@@ -66,7 +73,7 @@ public class UIManager : Behaviour
     {
         fightBeforePanel.gameObject.SetActive(true);
         fightProcessPanel.gameObject.SetActive(false);
-        // SEAM: fightSkillPanel hidden.
+        fightSkillPanel.gameObject.SetActive(false);
         trashCan.gameObject.SetActive(true);
         stageTitlePanel.gameObject.SetActive(true);
         downUI.SetActive(true);
@@ -88,6 +95,7 @@ public class UIManager : Behaviour
     {
         if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
         if (fightBeforePanel.hasInited) fightBeforePanel.InitLanguage();
+        if (chestPage.isActiveAndEnabled) chestPage.Init();
     }
 
     /// <summary>

@@ -23,9 +23,16 @@ public class UIManager : Behaviour
     public UpMoneyPanel upMoneyPanel = null!;
     /// <summary>The bottom area of the pre-fight interface.</summary>
     public GameObject downUI = null!;
-    // SEAM: chestPage (ChestPage), equipPage (EquipPage), equipDetail (EquipDetail),
-    // equipReturn (EquipReturn), itemGetNormal (ItemGetNormal), skillGetPanel (SkillGetPanel),
-    // mySkillPanel (MySkillPanel) go here, in this order.
+    // SEAM: chestPage (ChestPage) goes here.
+    /// <summary>The equipment tab.</summary>
+    public EquipPage equipPage = null!;
+    /// <summary>The detail of one piece.</summary>
+    public EquipDetail equipDetail = null!;
+    /// <summary>The return panel of a levelled piece.</summary>
+    public EquipReturn equipReturn = null!;
+    /// <summary>The reward list pop-up.</summary>
+    public ItemGetNormal itemGetNormal = null!;
+    // SEAM: skillGetPanel (SkillGetPanel), mySkillPanel (MySkillPanel) go here, in this order.
 
     /// <summary>
     /// The pre-fight state on the fight page, in order: pre-fight panel shown, skill bar hidden,
@@ -36,7 +43,8 @@ public class UIManager : Behaviour
     {
         // SEAM: fightBeforePanel shown; fightSkillPanel hidden; fightProcessPanel hidden; trashCan shown.
         stageTitlePanel.gameObject.SetActive(true);
-        // SEAM: equipPage hidden; chestPage hidden.
+        equipPage.gameObject.SetActive(false);
+        // SEAM: chestPage hidden.
         CheckRedPoint(null, true);
         downMidPanel.ChangePage(2);
     }
@@ -73,6 +81,7 @@ public class UIManager : Behaviour
     public void LanguageChange()
     {
         if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
+        if (equipPage.isActiveAndEnabled) equipPage.Init();
     }
 
     /// <summary>

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace WarWagon.Benchmarks;
 
 /// <summary>
-/// Times a frame function after a warm-up and reports the mean and worst time per frame and the
-/// managed bytes allocated per frame on this thread (steady state).
+/// Times a frame function after a warm-up and reports the mean, 99th percentile and worst time per
+/// frame and the managed bytes allocated per frame on this thread (steady state).
 /// </summary>
 public sealed class FrameMeter
 {
@@ -17,18 +17,20 @@ public sealed class FrameMeter
         for (int i = 0; i < warmupFrames; i++) frame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        var frameTimes = new double[measuredFrames];
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        double worst = 0;
         var total = Stopwatch.StartNew();
         var one = new Stopwatch();
         for (int i = 0; i < measuredFrames; i++)
         {
             one.Restart();
             frame();
-            worst = Math.Max(worst, one.Elapsed.TotalMilliseconds);
+            frameTimes[i] = one.Elapsed.TotalMilliseconds;
         }
         total.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        Console.WriteLine($"{label}: {total.Elapsed.TotalMilliseconds / measuredFrames:F4} ms/frame mean, {worst:F3} ms worst, {(double)bytes / measuredFrames:F1} bytes/frame allocated over {measuredFrames} frames");
+        Array.Sort(frameTimes);
+        double p99 = frameTimes[(int)(measuredFrames * 0.99)], worst = frameTimes[^1];
+        Console.WriteLine($"{label}: {total.Elapsed.TotalMilliseconds / measuredFrames:F4} ms/frame mean, {p99:F3} ms p99, {worst:F3} ms worst, {(double)bytes / measuredFrames:F1} bytes/frame allocated over {measuredFrames} frames");
     }
 }

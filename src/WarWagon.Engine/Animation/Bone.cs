@@ -37,6 +37,9 @@ public sealed class Bone
 
     public Vector2 LocalToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, worldMatrix);
 
+    /// <summary>The bone's origin in world units, for a skeleton drawn at <paramref name="skeletonTransform"/> (one skeleton unit per unit of that transform).</summary>
+    public Vector3 GetWorldPosition(Transform skeletonTransform) => skeletonTransform.TransformPoint(new Vector3(worldPosition, 0f));
+
     public void SetToSetupPose()
     {
         x = data.x;

@@ -8,9 +8,10 @@ namespace WarWagon.Engine.Animation;
 /// renderer's material effects, so "_FillPhase" and "_HitEffectBlend" colour the whole skeleton.
 /// Set <see cref="skeletonDataPath"/> (or <see cref="skeletonData"/>), <see cref="initialSkinName"/>,
 /// <see cref="animationName"/> and <see cref="loop"/> before the object wakes up (inside
-/// <see cref="World.Build"/>), or call <see cref="Initialize"/> after changing them.
+/// <see cref="World.Build"/>) or before the first use of <see cref="skeleton"/> or <see cref="state"/>,
+/// which build the skeleton on demand; call <see cref="Initialize"/> after changing them.
 /// </summary>
-public sealed class SkeletonAnimation : Renderer
+public sealed class SkeletonAnimation : Renderer, ISkeletonComponent
 {
     private readonly SkeletonPlayer player = new();
 
@@ -28,8 +29,8 @@ public sealed class SkeletonAnimation : Renderer
 
     /// <summary>Initialised with skeleton data.</summary>
     public bool isValid => player.skeleton != null;
-    public Skeleton skeleton => player.RequireSkeleton(owner);
-    public AnimationState state => player.RequireState(owner);
+    public Skeleton skeleton => EnsureInitialized().RequireSkeleton(owner);
+    public AnimationState state => EnsureInitialized().RequireState(owner);
 
     /// <summary>
     /// (Re)builds the skeleton from the data in its setup pose with <see cref="initialSkinName"/>
@@ -41,7 +42,14 @@ public sealed class SkeletonAnimation : Renderer
 
     protected internal override void Awake()
     {
-        if (skeletonData != null || !string.IsNullOrEmpty(skeletonDataPath)) Initialize();
+        EnsureInitialized();
+    }
+
+    // Whoever asks first (this Awake or another component's) builds the skeleton; later asks keep it.
+    private SkeletonPlayer EnsureInitialized()
+    {
+        if (player.skeleton == null && (skeletonData != null || !string.IsNullOrEmpty(skeletonDataPath))) Initialize();
+        return player;
     }
 
     protected internal override void OnEnable() => gameObject.world.animation.Add(player);
@@ -58,6 +66,12 @@ public sealed class SkeletonAnimation : Renderer
         foreach (var part in posed.visibleParts)
             DrawWithEffects(graphics, part.texture, part.source, part.spriteToSkeleton * skeletonToDesign, part.color);
     }
+
+    /// <summary>The bone's origin in world units.</summary>
+    public Vector3 GetBoneWorldPosition(string boneName) => RequireBone(skeleton, boneName, owner).GetWorldPosition(transform);
+
+    internal static Bone RequireBone(Skeleton skeleton, string boneName, string owner) =>
+        skeleton.FindBone(boneName) ?? throw new ArgumentException($"{owner} has no bone named {boneName}.", nameof(boneName));
 
     private string owner => $"SkeletonAnimation on {name}";
 }

@@ -9,7 +9,7 @@ namespace WarWagon.Engine.Animation;
 /// <see cref="SkeletonAnimation"/>: set the data and animation before the object wakes up, or call
 /// <see cref="Initialize"/> after changing them.
 /// </summary>
-public sealed class SkeletonGraphic : Graphic
+public sealed class SkeletonGraphic : Graphic, ISkeletonComponent
 {
     private readonly SkeletonPlayer player = new();
 
@@ -23,8 +23,8 @@ public sealed class SkeletonGraphic : Graphic
     public bool useRealTime { get => player.useRealTime; set => player.useRealTime = value; }
 
     public bool isValid => player.skeleton != null;
-    public Skeleton skeleton => player.RequireSkeleton(owner);
-    public AnimationState state => player.RequireState(owner);
+    public Skeleton skeleton => EnsureInitialized().RequireSkeleton(owner);
+    public AnimationState state => EnsureInitialized().RequireState(owner);
 
     /// <summary>(Re)builds the skeleton in its setup pose with the skin and starts the animation; listeners of <see cref="state"/> stay.</summary>
     public void Initialize() =>
@@ -33,7 +33,14 @@ public sealed class SkeletonGraphic : Graphic
     protected internal override void Awake()
     {
         base.Awake();
-        if (skeletonData != null || !string.IsNullOrEmpty(skeletonDataPath)) Initialize();
+        EnsureInitialized();
+    }
+
+    // Whoever asks first (this Awake or another component's) builds the skeleton; later asks keep it.
+    private SkeletonPlayer EnsureInitialized()
+    {
+        if (player.skeleton == null && (skeletonData != null || !string.IsNullOrEmpty(skeletonDataPath))) Initialize();
+        return player;
     }
 
     protected internal override void OnEnable() => gameObject.world.animation.Add(player);
@@ -50,6 +57,10 @@ public sealed class SkeletonGraphic : Graphic
         foreach (var part in posed.visibleParts)
             DrawSprite(graphics, part.texture, part.source, part.spriteToSkeleton * skeletonToDesign, part.color * drawColor);
     }
+
+    /// <summary>The bone's origin in canvas pixels (screen points on a screen canvas).</summary>
+    public Vector3 GetBoneWorldPosition(string boneName) =>
+        transform.TransformPoint(new Vector3(SkeletonAnimation.RequireBone(skeleton, boneName, owner).worldPosition * pixelsPerUnit, 0f));
 
     private string owner => $"SkeletonGraphic on {name}";
 }

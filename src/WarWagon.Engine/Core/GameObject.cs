@@ -38,6 +38,7 @@ public sealed class GameObject : EngineObject
     {
         if (activeSelfFlag == value || destroyed) return;
         activeSelfFlag = value;
+        LayoutRebuilder.MarkDirty(transform.parent?.gameObject);
         RefreshHierarchyActivity();
     }
 

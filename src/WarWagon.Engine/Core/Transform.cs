@@ -143,6 +143,8 @@ public sealed class Transform : Component
         if (worldPositionStays) { worldPos = position; worldRot = rotation; worldScale = lossyScale; }
 
         var world = gameObject.world;
+        LayoutRebuilder.MarkDirty(parentTransform?.gameObject);
+        LayoutRebuilder.MarkDirty(newParent?.gameObject);
         if (parentTransform != null) parentTransform.children.Remove(this);
         else world.RemoveRoot(gameObject);
         parentTransform = newParent;
@@ -167,6 +169,7 @@ public sealed class Transform : Component
     {
         if (parentTransform == null) { gameObject.world.MoveRoot(gameObject, index); return; }
         var list = parentTransform.children;
+        LayoutRebuilder.MarkDirty(parentTransform.gameObject);
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
@@ -189,9 +192,11 @@ public sealed class Transform : Component
         return current;
     }
 
+    // A dirty transform's whole subtree is dirty already (a matrix is rebuilt only after its parent's),
+    // so moving a list's content again does not walk cells that have not been drawn since.
     private void MarkDirty()
     {
-        if (worldDirty && children.Count == 0) return;
+        if (worldDirty) return;
         worldDirty = true;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }

@@ -11,7 +11,7 @@ namespace WarWagon.Engine;
 /// <see cref="Tick"/> runs one frame in this fixed order:
 /// 1. clock; 2. input and pointer events; 3. start queue; 4. physics steps (fixed 1/60 s of game
 /// time) and trigger events; 5. updates; 6. delayed calls and routines; 7. tweens;
-/// 8. skeletal animation; 9. late updates; 10. deferred destroys.
+/// 8. skeletal animation; 9. late updates; 10. interface layout; 11. deferred destroys.
 /// </summary>
 public sealed class World : IDisposable
 {
@@ -20,8 +20,10 @@ public sealed class World : IDisposable
     private readonly List<Behaviour?> lateUpdateList = new();
     private readonly List<Behaviour> startQueue = new();
     private readonly List<Behaviour> startBatch = new();
-    private readonly List<Behaviour> pendingBuild = new();
+    private readonly Stack<List<Behaviour>> spareBuildLists = new();
     private readonly List<EngineObject> destroyQueue = new();
+    // The behaviours waiting for the outermost open build scope; scopes opened inside it share it.
+    private List<Behaviour>? openBuild;
     private int buildDepth;
     private bool updateListHasHoles;
 
@@ -34,6 +36,7 @@ public sealed class World : IDisposable
     public AnimationSystem animation { get; }
     public PointerRouter pointer { get; }
     public RenderSystem rendering { get; }
+    public LayoutRebuilder layout { get; }
 
     public World(IPlatform? platform = null)
     {
@@ -42,14 +45,14 @@ public sealed class World : IDisposable
         this.platform = platform ?? new NullPlatform();
         Time.Reset();
         Input.Reset();
+        Layers.Reset();
         scheduler = new Scheduler();
         tweens = new TweenEngine();
         physics = new PhysicsWorld(this);
         animation = new AnimationSystem();
         pointer = new PointerRouter(this);
-        // With no interface element under the pointer, world colliders receive its events.
-        pointer.worldObjectAt = p => physics.OverlapPoint(p)?.gameObject;
         rendering = new RenderSystem();
+        layout = new LayoutRebuilder();
     }
 
     internal static World Require() => current ?? throw new InvalidOperationException("No world is running: create a World first.");
@@ -69,6 +72,7 @@ public sealed class World : IDisposable
         tweens.Tick(Time.deltaTime, Time.unscaledDeltaTime);
         animation.Tick(Time.deltaTime, Time.unscaledDeltaTime);
         RunUpdates(lateUpdateList, late: true);
+        layout.Run();
         FlushDestroys();
         CompactUpdateLists();
     }
@@ -78,11 +82,14 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Holds back awake/enable of everything created until the scope is disposed, so a builder can
-    /// wire references first (as a scene file would) and the objects wake up complete.
+    /// wire references first (as a scene file would) and the objects wake up complete. Scopes opened
+    /// while another is still building join it; a scope opened from an Awake or OnEnable while an
+    /// outer batch is waking owns what it creates and wakes it when it closes, before the rest of
+    /// the outer batch, which carries on in creation order once that callback returns.
     /// </summary>
     public BuildScope Build()
     {
-        buildDepth++;
+        if (buildDepth++ == 0) openBuild = spareBuildLists.Count > 0 ? spareBuildLists.Pop() : new List<Behaviour>();
         return new BuildScope(this);
     }
 
@@ -96,22 +103,25 @@ public sealed class World : IDisposable
     private void EndBuild()
     {
         if (--buildDepth > 0) return;
-        // Awake may create more objects; process until the list is drained, in creation order.
-        for (int i = 0; i < pendingBuild.Count; i++)
+        var batch = openBuild!;
+        openBuild = null;
+        // Whatever these callbacks create wakes at once, or in a scope of its own.
+        for (int i = 0; i < batch.Count; i++)
         {
-            var b = pendingBuild[i];
+            var b = batch[i];
             b.pendingBuild = false;
             RefreshLiveness(b);
         }
-        pendingBuild.Clear();
+        batch.Clear();
+        spareBuildLists.Push(batch);
     }
 
     internal void OnBehaviourAdded(Behaviour behaviour)
     {
-        if (buildDepth > 0)
+        if (openBuild != null)
         {
             behaviour.pendingBuild = true;
-            pendingBuild.Add(behaviour);
+            openBuild.Add(behaviour);
             return;
         }
         RefreshLiveness(behaviour);
@@ -303,6 +313,8 @@ public sealed class World : IDisposable
         finally
         {
             physics.Dispose();
+            // Layer names belong to the scene: the next session names its own.
+            Layers.Reset();
             current = null;
         }
     }

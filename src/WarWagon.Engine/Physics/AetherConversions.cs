@@ -27,9 +27,25 @@ internal static class AetherConversions
     public static Shape ToAetherShape(in ColliderShape local)
     {
         if (local.isCircle) return new CircleShape(MathF.Max(local.radius, MinimumExtent), 0f) { Position = local.center.ToAether() };
-        var half = Vector2.Max(local.halfExtents, new Vector2(MinimumExtent));
-        var angle = MathF.Atan2(local.axis.Y, local.axis.X);
-        return new PolygonShape(PolygonTools.CreateRectangle(half.X, half.Y, local.center.ToAether(), angle), 0f);
+        return new PolygonShape(Rectangle(local), 0f);
+    }
+
+    /// <summary>Gives an existing library shape of the same kind a new outline.</summary>
+    public static void Reshape(Shape shape, in ColliderShape local)
+    {
+        if (shape is CircleShape circle)
+        {
+            circle.Radius = MathF.Max(local.radius, MinimumExtent);
+            circle.Position = local.center.ToAether();
+            return;
+        }
+        ((PolygonShape)shape).Vertices = Rectangle(local);
+    }
+
+    private static Vertices Rectangle(in ColliderShape box)
+    {
+        var half = Vector2.Max(box.halfExtents, new Vector2(MinimumExtent));
+        return PolygonTools.CreateRectangle(half.X, half.Y, box.center.ToAether(), MathF.Atan2(box.axis.Y, box.axis.X));
     }
 
     public static AABB BoundsOf(Vector2 center, Vector2 halfExtents) => new((center - halfExtents).ToAether(), (center + halfExtents).ToAether());

@@ -102,22 +102,35 @@ public abstract class Collider2D : Behaviour
         return new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y));
     }
 
-    /// <summary>A shape property changed: the library shape is rebuilt before the next step or query.</summary>
+    /// <summary>A shape property changed: the library shape follows before the next step or query.</summary>
     private protected void Invalidate()
     {
         stale = true;
         if (registryIndex >= 0) physics.QueueAttach(this);
     }
 
-    /// <summary>Puts this collider on the body that should carry it now, rebuilding its library shape when it changed.</summary>
+    /// <summary>Puts this collider on the body that should carry it now; on the same body it only updates its library shape.</summary>
     internal void Attach(PhysicsWorld world)
     {
         var newCarrier = FindCarrier();
         var own = Pose2D.Of(transform);
-        newCarrier?.SyncFromTransform();
+        newCarrier?.SyncFromTransform(sweepKinematic: false);
         var frame = newCarrier?.syncedPose ?? own;
         var shape = MeasureWorld(own).ToLocal(frame);
-        if (fixture != null && !stale && newCarrier == carrier && shape.NearlyEquals(localShape)) return;
+        if (fixture != null && newCarrier == carrier)
+        {
+            // Still on the same body: change what changed in place, so the fixture keeps its contacts.
+            stale = false;
+            if (carrier == null && own != ownBodyPose) MoveOwnBody(own);
+            if (fixture.IsSensor != trigger)
+            {
+                fixture.IsSensor = trigger;
+                ApplyFilter(world.layerCollisions);
+                carrier?.RefreshMass();
+            }
+            if (!shape.NearlyEquals(localShape)) Reshape(shape);
+            return;
+        }
 
         Detach();
         stale = false;
@@ -159,6 +172,20 @@ public abstract class Collider2D : Behaviour
         if (carrier == null && own != ownBodyPose) MoveOwnBody(own);
         var frame = carrier?.syncedPose ?? own;
         if (!MeasureWorld(own).ToLocal(frame).NearlyEquals(localShape)) Attach(world);
+    }
+
+    /// <summary>Moves or resizes the library shape in place, so the fixture keeps its contacts (a dragged box, a growing flame).</summary>
+    private void Reshape(in ColliderShape shape)
+    {
+        localShape = shape;
+        worldShapeVersion = -1;
+        AetherConversions.Reshape(fixture!.Shape, shape);
+        carrier?.RefreshMass();
+        var body = fixture.Body;
+        // Placing the body where it is refreshes the broad phase boxes of its fixtures.
+        var position = body.Position;
+        body.SetTransform(ref position, body.Rotation);
+        PhysicsWorld.WakeWithTouching(body);
     }
 
     private Rigidbody2D? FindCarrier()

@@ -7,13 +7,16 @@ namespace WarWagon.Engine.Physics;
 /// <summary>
 /// The 2D physics of a world, on the Aether.Physics2D library. Each frame it runs fixed steps of
 /// <see cref="Time.fixedDeltaTime"/> of game time from an accumulator (none while the time scale is
-/// 0, at most <see cref="MaxStepsPerFrame"/>), bringing bodies to where the game moved their
-/// transforms first and writing moving bodies back after, then reports trigger enter and exit.
+/// 0), carrying what is left of a step to the next frame, so physics keeps the game's time. Of a
+/// frame that owes more than <see cref="MaxStepsPerFrame"/> steps the rest is dropped, so a slow
+/// frame cannot snowball; the first drop of a session is logged. Before the steps it brings
+/// bodies to where the game moved their transforms, after them it writes moving bodies back, then
+/// it reports trigger enter and exit.
 /// The game reaches it through <see cref="Physics2D"/>, <see cref="Rigidbody2D"/> and <see cref="Collider2D"/>.
 /// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
-    /// <summary>More steps than this in one frame are dropped, so a slow frame cannot snowball.</summary>
+    /// <summary>More steps than this in one frame are dropped.</summary>
     public const int MaxStepsPerFrame = 4;
     /// <summary>A frame this close to a whole number of steps gets that number (float noise of 1/60 s frames).</summary>
     private const float StepTolerance = 1e-3f;
@@ -25,6 +28,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Collider2D> detachScratch = new();
     private float accumulator;
     private int enableCounter;
+    private bool droppedTimeLogged;
 
     internal readonly LayerCollisionMatrix layerCollisions = new();
     internal readonly TriggerTracker triggers;
@@ -51,7 +55,7 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>The collider drawn on top under a world point, on any layer, triggers included: the one nearest the camera (smallest z), and of those the one enabled last.</summary>
-    public Collider2D? OverlapPoint(Vector2 worldPoint) => queries.TopMostAt(worldPoint);
+    public Collider2D? OverlapPoint(Vector2 worldPoint) => queries.TopMostAt(worldPoint, Physics2D.AllLayers, triggers: true);
 
     internal void Step(float gameDelta)
     {
@@ -59,11 +63,13 @@ public sealed class PhysicsWorld : IDisposable
         float stepTime = Time.fixedDeltaTime;
         if (!(stepTime > 0f)) return;
         accumulator += gameDelta;
-        int steps = Math.Min((int)(accumulator / stepTime + StepTolerance), MaxStepsPerFrame);
-        if (steps == 0) return;
-        accumulator = steps == MaxStepsPerFrame ? 0f : accumulator - steps * stepTime;
+        int due = (int)(accumulator / stepTime + StepTolerance);
+        if (due == 0) return;
+        int steps = Math.Min(due, MaxStepsPerFrame);
+        accumulator -= due * stepTime;
+        if (due > steps) LogDroppedTime((due - steps) * stepTime);
 
-        SyncTransforms();
+        SyncTransforms(sweepKinematic: true);
         float impulseShare = 1f / (steps * stepTime);
         var g = gravity;
         for (int s = 0; s < steps; s++)
@@ -81,11 +87,23 @@ public sealed class PhysicsWorld : IDisposable
         triggers.Update(colliders);
     }
 
-    /// <summary>Brings every body and collider to where the game has put its transform.</summary>
-    internal void SyncTransforms()
+    private void LogDroppedTime(float seconds)
+    {
+        if (droppedTimeLogged) return;
+        droppedTimeLogged = true;
+        Log.Warning(FormattableString.Invariant(
+            $"Physics dropped {seconds:0.###} s of game time: a frame owed more than {MaxStepsPerFrame} steps. Later drops are not logged."));
+    }
+
+    /// <summary>
+    /// Brings every body and collider to where the game has put its transform. With
+    /// <paramref name="sweepKinematic"/> (before a step) kinematic bodies the game moved a short way
+    /// travel there during the step and push what they meet, instead of jumping.
+    /// </summary>
+    internal void SyncTransforms(bool sweepKinematic = false)
     {
         EnsureAttached();
-        for (int i = 0; i < bodies.Count; i++) bodies[i].SyncFromTransform();
+        for (int i = 0; i < bodies.Count; i++) bodies[i].SyncFromTransform(sweepKinematic);
         for (int i = 0; i < colliders.Count; i++) colliders[i].SyncFromTransform(this);
     }
 

@@ -10,11 +10,16 @@ namespace WarWagon.Engine;
 /// Makes an object a body of the physics world. It carries the colliders on its object and its
 /// children (up to the next body). The transform stays the truth: when the game moves it, the body
 /// is moved there before the next step; after the steps a moving body writes its position (and,
-/// unless <see cref="freezeRotation"/>, its rotation about z) back. A body that is disabled or
-/// inactive leaves the world and loses its velocity.
+/// unless <see cref="freezeRotation"/>, its rotation about z) back. A kinematic body that the game
+/// moves by its transform (a tween, a follow script) by up to <see cref="MaxSweepPerFrame"/> travels
+/// there during the step as with <see cref="MovePosition"/>, pushing what it meets; longer jumps
+/// and turns place it at once. A body that is disabled or inactive leaves the world and loses its velocity.
 /// </summary>
 public sealed class Rigidbody2D : Behaviour
 {
+    /// <summary>The longest transform move of a kinematic body (world units) that still sweeps instead of jumping.</summary>
+    public const float MaxSweepPerFrame = 1f;
+
     private Body? aetherBody;
     private RigidbodyType2D type;
     private float gravity = 1f;
@@ -196,7 +201,7 @@ public sealed class Rigidbody2D : Behaviour
     }
 
     /// <summary>Spreads <see cref="mass"/> over the solid colliders by area; triggers weigh nothing.</summary>
-    private void RefreshMass()
+    internal void RefreshMass()
     {
         var b = body;
         if (b.BodyType != BodyType.Dynamic) return;
@@ -210,10 +215,19 @@ public sealed class Rigidbody2D : Behaviour
     }
 
     /// <summary>Before the steps: moves the body where the game has put the transform.</summary>
-    internal void SyncFromTransform()
+    internal void SyncFromTransform(bool sweepKinematic)
     {
         var pose = Pose2D.Of(transform);
-        if (pose != syncedPose) Teleport(pose);
+        if (pose == syncedPose) return;
+        if (sweepKinematic && type == RigidbodyType2D.Kinematic && !moveRequested && pose.axis == syncedPose.axis
+            && Vector2.Distance(pose.position, syncedPose.position) <= MaxSweepPerFrame)
+        {
+            syncedPose = pose;
+            moveTarget = pose.position;
+            moveRequested = true;
+            return;
+        }
+        Teleport(pose);
     }
 
     private void Teleport(Pose2D pose)

@@ -9,7 +9,7 @@ namespace WarWagon.Engine;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
-    private Material? ownMaterial;
+    private readonly MaterialSlot materialSlot = new();
     internal int sortSequence;
 
     public string sortingLayerName { get; set; } = SortingLayers.Default;
@@ -17,22 +17,25 @@ public abstract class Renderer : Behaviour
     /// <summary>Drawn over the world in screen space instead of through the camera.</summary>
     public virtual bool screenSpace => false;
 
-    /// <summary>The material shared with others, or null for plain drawing.</summary>
-    public Material? sharedMaterial { get; set; }
+    /// <summary>
+    /// The material this renderer was given, which other renderers may share (null: plain drawing).
+    /// Changing it changes every renderer that draws it; setting it drops this renderer's own copy.
+    /// </summary>
+    public Material? sharedMaterial
+    {
+        get => materialSlot.shared;
+        set => materialSlot.shared = value;
+    }
 
-    /// <summary>This renderer's own material: a copy of the shared one made on first use.</summary>
+    /// <summary>
+    /// This renderer's own material, a copy of the given one made on first use: effects set on it
+    /// (a hit flash) show on this renderer only. Setting it gives the renderer that material as its
+    /// shared one, so copies of a template handed the same material still flash one at a time.
+    /// </summary>
     public Material material
     {
-        get
-        {
-            if (ownMaterial == null)
-            {
-                ownMaterial = sharedMaterial != null ? new Material(sharedMaterial) : new Material();
-                sharedMaterial = ownMaterial;
-            }
-            return ownMaterial;
-        }
-        set { ownMaterial = value; sharedMaterial = value; }
+        get => materialSlot.own;
+        set => materialSlot.shared = value;
     }
 
     /// <summary>Emits this renderer's draw calls. <paramref name="worldToDesign"/> maps world units to design pixels.</summary>
@@ -42,12 +45,8 @@ public abstract class Renderer : Behaviour
     /// Draws a texture region with this renderer's material effects: the plain pass, then the
     /// grey, fill and flash passes over it with their strengths as alpha.
     /// </summary>
-    protected void DrawWithEffects(IGraphics graphics, Texture texture, Rect source, in Matrix3x2 transform, Color color)
-    {
-        Span<EffectPass> passes = stackalloc EffectPass[EffectPass.MaxCount];
-        int count = EffectPass.Collect(sharedMaterial, color, passes);
-        for (int i = 0; i < count; i++) graphics.DrawSprite(texture, source, transform, passes[i].color, passes[i].variant);
-    }
+    protected void DrawWithEffects(IGraphics graphics, Texture texture, Rect source, in Matrix3x2 transform, Color color) =>
+        materialSlot.DrawSprite(graphics, texture, source, transform, color);
 
     /// <summary>
     /// The matrix from a sprite's texture-pixel space (y down, origin top-left of its rect) to the

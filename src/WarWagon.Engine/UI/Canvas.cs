@@ -100,10 +100,12 @@ public sealed class Canvas : Renderer
     protected internal override void Draw(IGraphics graphics, in Matrix3x2 worldToDesign)
     {
         if (!isRootCanvas) return;
-        DrawNode(graphics, transform, default, screenSpace ? ScreenToDesign : worldToDesign, 1f);
+        DrawNode(graphics, transform, default, screenSpace ? ScreenToDesign : worldToDesign, 1f, null);
     }
 
-    private static void DrawNode(IGraphics graphics, Transform node, Rect parentRect, in Matrix3x2 canvasToDesign, float alpha)
+    // Under a mask, an element with an area that lies wholly outside the clip is skipped with its
+    // subtree (children are taken to lie within their element), so a long list draws only what shows.
+    private static void DrawNode(IGraphics graphics, Transform node, Rect parentRect, in Matrix3x2 canvasToDesign, float alpha, Rect? clip)
     {
         var go = node.gameObject;
         if (!go.activeSelf) return;
@@ -123,21 +125,31 @@ public sealed class Canvas : Renderer
 
         var rect = rectTransform?.RectIn(parentRect) ?? default;
         var localToDesign = To2D(node.localToWorldMatrix) * canvasToDesign;
+        if (clip is { } outerClip && IsOutside(rect, localToDesign, outerClip)) return;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Graphic graphic && graphic.isActiveAndEnabled) graphic.Render(graphics, localToDesign, rect, alpha);
 
-        if (masked) graphics.PushClip(DesignBounds(rect, localToDesign));
+        if (masked)
+        {
+            var bounds = Bounds(rect, localToDesign);
+            clip = clip is { } c ? c.Intersect(bounds) : bounds;
+            graphics.PushClip(bounds);
+        }
         var children = node.children;
-        for (int i = 0; i < children.Count; i++) DrawNode(graphics, children[i], rect, canvasToDesign, alpha);
+        for (int i = 0; i < children.Count; i++) DrawNode(graphics, children[i], rect, canvasToDesign, alpha, clip);
         if (masked) graphics.PopClip();
     }
 
-    private static Rect DesignBounds(Rect rect, in Matrix3x2 localToDesign)
+    private static bool IsOutside(Rect rect, in Matrix3x2 localToSpace, Rect clip) =>
+        rect.width > 0f && rect.height > 0f && !Bounds(rect, localToSpace).Overlaps(clip);
+
+    /// <summary>The axis-aligned bounds of <paramref name="rect"/> carried into another space.</summary>
+    private static Rect Bounds(Rect rect, in Matrix3x2 localToSpace)
     {
-        var a = Vector2.Transform(new Vector2(rect.xMin, rect.yMin), localToDesign);
-        var b = Vector2.Transform(new Vector2(rect.xMin, rect.yMax), localToDesign);
-        var c = Vector2.Transform(new Vector2(rect.xMax, rect.yMax), localToDesign);
-        var d = Vector2.Transform(new Vector2(rect.xMax, rect.yMin), localToDesign);
+        var a = Vector2.Transform(new Vector2(rect.xMin, rect.yMin), localToSpace);
+        var b = Vector2.Transform(new Vector2(rect.xMin, rect.yMax), localToSpace);
+        var c = Vector2.Transform(new Vector2(rect.xMax, rect.yMax), localToSpace);
+        var d = Vector2.Transform(new Vector2(rect.xMax, rect.yMin), localToSpace);
         var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
         var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
         return Rect.MinMax(min.X, min.Y, max.X, max.Y);
@@ -145,9 +157,9 @@ public sealed class Canvas : Renderer
 
     /// <summary>The top-most raycast-target widget of this canvas under a screen point, or null.</summary>
     internal GameObject? Raycast(Vector2 screenPoint) =>
-        TryScreenToCanvasPoint(screenPoint, out var canvasPoint) ? RaycastNode(transform, default, canvasPoint) : null;
+        TryScreenToCanvasPoint(screenPoint, out var canvasPoint) ? RaycastNode(transform, default, canvasPoint, null) : null;
 
-    private static GameObject? RaycastNode(Transform node, Rect parentRect, Vector2 canvasPoint)
+    private static GameObject? RaycastNode(Transform node, Rect parentRect, Vector2 canvasPoint, Rect? clip)
     {
         var go = node.gameObject;
         if (!go.activeSelf) return null;
@@ -165,14 +177,20 @@ public sealed class Canvas : Renderer
         }
 
         var rect = rectTransform?.RectIn(parentRect) ?? default;
+        if (clip is { } outerClip && IsOutside(rect, To2D(node.localToWorldMatrix), outerClip)) return null;
         bool? inside = null;
-        if (masked) inside = Contains(node, rect, canvasPoint);
+        if (masked)
+        {
+            inside = Contains(node, rect, canvasPoint);
+            var bounds = Bounds(rect, To2D(node.localToWorldMatrix));
+            clip = clip is { } c ? c.Intersect(bounds) : bounds;
+        }
         if (inside != false)
         {
             var children = node.children;
             for (int i = children.Count - 1; i >= 0; i--)
             {
-                var hit = RaycastNode(children[i], rect, canvasPoint);
+                var hit = RaycastNode(children[i], rect, canvasPoint, clip);
                 if (hit != null) return hit;
             }
         }

@@ -9,7 +9,7 @@ namespace WarWagon.Engine;
 /// </summary>
 public abstract class Graphic : Behaviour, IAlphaTarget
 {
-    private Material? ownMaterial;
+    private readonly MaterialSlot materialSlot = new();
 
     /// <summary>Set by a selectable while pressed or disabled; multiplies <see cref="color"/> when drawn.</summary>
     internal Color tint = Color.white;
@@ -25,11 +25,21 @@ public abstract class Graphic : Behaviour, IAlphaTarget
     /// <summary>Whether pointer hits stop at this graphic (and go to its object's handlers).</summary>
     public bool raycastTarget { get; set; } = true;
 
-    /// <summary>This graphic's own material, made on first use.</summary>
+    /// <summary>The material this graphic was given, which others may share (null: plain drawing); setting it drops the own copy.</summary>
+    public Material? sharedMaterial
+    {
+        get => materialSlot.shared;
+        set => materialSlot.shared = value;
+    }
+
+    /// <summary>
+    /// This graphic's own material, a copy of the given one made on first use, so greying one icon
+    /// greys that icon only. Setting it gives the graphic that material as its shared one.
+    /// </summary>
     public Material material
     {
-        get => ownMaterial ??= new Material();
-        set => ownMaterial = value;
+        get => materialSlot.own;
+        set => materialSlot.shared = value;
     }
 
     public RectTransform rectTransform => RectTransform.Require(gameObject);
@@ -51,18 +61,10 @@ public abstract class Graphic : Behaviour, IAlphaTarget
     protected abstract void OnDraw(IGraphics graphics, in Matrix3x2 localToDesign, Rect rect, Color drawColor);
 
     /// <summary>Draws a texture region with this graphic's material effects.</summary>
-    protected void DrawSprite(IGraphics graphics, Texture texture, Rect source, in Matrix3x2 sourceToDesign, Color drawColor)
-    {
-        Span<EffectPass> passes = stackalloc EffectPass[EffectPass.MaxCount];
-        int count = EffectPass.Collect(ownMaterial, drawColor, passes);
-        for (int i = 0; i < count; i++) graphics.DrawSprite(texture, source, sourceToDesign, passes[i].color, passes[i].variant);
-    }
+    protected void DrawSprite(IGraphics graphics, Texture texture, Rect source, in Matrix3x2 sourceToDesign, Color drawColor) =>
+        materialSlot.DrawSprite(graphics, texture, source, sourceToDesign, drawColor);
 
     /// <summary>Draws textured triangles (design pixels, texture pixels) with this graphic's material effects.</summary>
-    protected void DrawTriangles(IGraphics graphics, Texture texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> textureCoordinates, Color drawColor)
-    {
-        Span<EffectPass> passes = stackalloc EffectPass[EffectPass.MaxCount];
-        int count = EffectPass.Collect(ownMaterial, drawColor, passes);
-        for (int i = 0; i < count; i++) graphics.DrawTriangles(texture, positions, textureCoordinates, passes[i].color, passes[i].variant);
-    }
+    protected void DrawTriangles(IGraphics graphics, Texture texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> textureCoordinates, Color drawColor) =>
+        materialSlot.DrawTriangles(graphics, texture, positions, textureCoordinates, drawColor);
 }

@@ -185,6 +185,11 @@ public sealed class RectTransform : Component
     private void ChildrenFollow(Rect before, Rect after)
     {
         if (before == after) return;
+        if (before.size != after.size)
+        {
+            LayoutRebuilder.MarkDirty(gameObject);
+            LayoutRebuilder.MarkDirty(transform.parent?.gameObject);
+        }
         var children = transform.children;
         for (int i = 0; i < children.Count; i++)
             children[i].gameObject.GetComponent<RectTransform>()?.FollowParent(before, after);

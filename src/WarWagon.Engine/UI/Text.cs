@@ -32,6 +32,7 @@ public sealed class Text : Graphic
             if (content == value) return;
             content = value;
             runsStale = layoutStale = true;
+            LayoutRebuilder.MarkDirty(gameObject);
         }
     }
 
@@ -70,6 +71,7 @@ public sealed class Text : Graphic
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
         layoutStale = true;
+        LayoutRebuilder.MarkDirty(gameObject);
     }
 
     protected override void OnDraw(IGraphics graphics, in Matrix3x2 localToDesign, Rect rect, Color drawColor)

@@ -28,7 +28,9 @@ public static class MainSceneBuilder
             BuildSound();
             new GameObject("ObjectPool").AddComponent<ObjectPool>();
             BuildFactories(scene);
+            scene.RM = new GameObject("RougeManager").AddComponent<RougeManager>();
             CameraBuilder.Build();
+            BattleBuilder.Build(scene);
             CanvasBuilder.Build(scene);
         }
     }

@@ -12,8 +12,13 @@ public sealed class LifecycleTests : IDisposable
     private sealed class Probe : Behaviour
     {
         public string label = "";
-        public Action? onUpdate;
-        protected internal override void Awake() => calls.Add(label + ".Awake");
+        public Action? onUpdate, onAwake;
+        protected internal override void Awake()
+        {
+            calls.Add(label + ".Awake");
+            onAwake?.Invoke();
+            if (onAwake != null) calls.Add(label + ".Awake done");
+        }
         protected internal override void OnEnable() => calls.Add(label + ".OnEnable");
         protected internal override void Start() => calls.Add(label + ".Start");
         protected internal override void Update() { calls.Add(label + ".Update"); onUpdate?.Invoke(); }
@@ -84,6 +89,30 @@ public sealed class LifecycleTests : IDisposable
             Assert.Empty(calls);
         }
         Assert.Equal(new[] { "wired.Awake", "wired.OnEnable" }, calls);
+    }
+
+    [Fact]
+    public void ScopeOpenedFromAnAwakeWakesItsOwnObjectsBeforeTheRestOfTheOuterBatch()
+    {
+        var copy = new Template("copy", parent =>
+        {
+            var go = new GameObject("copy", parent);
+            go.AddComponent<Probe>().label = "copy";
+            return go;
+        });
+        using (world.Build())
+        {
+            var a = Make("A");
+            a.onAwake = () => copy.Instantiate();
+            Make("B");
+            Make("C").onAwake = () => Make("C.child");
+        }
+        Assert.Equal(new[]
+        {
+            "A.Awake", "copy.Awake", "copy.OnEnable", "A.Awake done", "A.OnEnable",
+            "B.Awake", "B.OnEnable",
+            "C.Awake", "C.child.Awake", "C.child.OnEnable", "C.Awake done", "C.OnEnable",
+        }, calls);
     }
 
     [Fact]

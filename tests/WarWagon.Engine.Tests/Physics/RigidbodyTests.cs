@@ -153,4 +153,66 @@ public sealed class RigidbodyTests : IDisposable
         Assert.Equal(Vector2.Zero, pusher.velocity);
         Assert.True(crate.transform.position.X > 2.45f, $"the crate was left at {crate.transform.position.X}");
     }
+
+    [Theory]
+    [InlineData(1f / 45f)]
+    [InlineData(0.06f)]  // 3.6 steps a frame: every other frame owes the full four
+    public void EveryFrameOfGameTimeIsSpentInSteps(float frameTime)
+    {
+        var ball = Circle("Ball", 0f, 100f, 0.5f, RigidbodyType2D.Dynamic).Body();
+        int frames = (int)MathF.Round(1.2f / frameTime);
+        for (int i = 0; i < frames; i++) world.Tick(frameTime);
+        Assert.Equal(-9.81f * frames * frameTime, ball.velocity.Y, 9.81f / 60f + 0.01f); // within the step still owed
+        Assert.DoesNotContain(Log.messages, m => m.StartsWith("Physics dropped"));
+    }
+
+    [Fact]
+    public void TimeBeyondTheStepCapIsDroppedAndLoggedOnce()
+    {
+        var ball = Circle("Ball", 0f, 100f, 0.5f, RigidbodyType2D.Dynamic).Body();
+        Time.timeScale = 2f;
+        for (int i = 0; i < 10; i++) world.Tick(1f / 30f); // four steps owed a frame: all taken
+        Assert.DoesNotContain(Log.messages, m => m.StartsWith("Physics dropped"));
+        for (int i = 0; i < 10; i++) world.Tick(0.1f);     // twelve owed, four taken
+        Assert.Equal(-9.81f * 80f / 60f, ball.velocity.Y, 0.01f);
+        Assert.Single(Log.messages, m => m.StartsWith("Physics dropped 0.133 s of game time"));
+    }
+
+    [Fact]
+    public void AColliderResizedOrMovedOnItsBodyKeepsItsFixtureAndItsContacts()
+    {
+        var ground = Box("Ground", 0f, -0.5f, width: 20f);
+        var crate = Box("Crate", 0f, 0.5f, body: RigidbodyType2D.Dynamic);
+        world.Run(1f);
+        var fixture = ground.fixture;
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            ground.size = new Vector2(20f, 1f + frame * 0.01f); // grows 0.15 above its centre
+            ground.offset = new Vector2(frame * 0.01f, 0f);
+            world.Tick(1f / 60f);
+        }
+        world.Run(0.5f);
+        Assert.Same(fixture, ground.fixture);
+        Assert.NotNull(crate.fixture!.Body.ContactList);
+        Assert.InRange(crate.transform.position.Y, 0.65f, 0.68f);
+    }
+
+    [Fact]
+    public void AKinematicBodyMovedByItsTransformPushesWhatItMeets()
+    {
+        var pusher = Box("Pusher", 0f, 0f, body: RigidbodyType2D.Kinematic).Body();
+        var crate = Box("Crate", 1.2f, 0f, body: RigidbodyType2D.Dynamic).Body();
+        crate.gravityScale = 0f;
+
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            pusher.transform.position = new Vector3(frame * 0.05f, 0f, 0f);
+            world.Tick(1f / 60f);
+        }
+
+        Assert.Equal(1.5f, pusher.transform.position.X, 0.001f);
+        Assert.Equal(Vector2.Zero, pusher.velocity);
+        Assert.True(crate.velocity.X > 2.5f, $"the crate moves at {crate.velocity.X}");
+        Assert.True(crate.transform.position.X > 2.45f, $"the crate was left at {crate.transform.position.X}");
+    }
 }

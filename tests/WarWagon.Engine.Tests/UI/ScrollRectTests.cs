@@ -65,7 +65,7 @@ public sealed class ScrollRectTests : IDisposable
         UITestInput.MoveTo(new Vector2(200, 270));
         Assert.Equal(begun + 100, contentY, 3);
         UITestInput.Release();
-        Assert.True(scroll.velocity > 0f);
+        Assert.True(scroll.velocity.Y > 0f);
     }
 
     [Theory]
@@ -122,6 +122,39 @@ public sealed class ScrollRectTests : IDisposable
         var clips = calls.OfType<DrawRecorder.ClipCall>().ToList();
         Assert.Equal([new Rect(100, Ui.DesignY(400), 200, 300), null], clips.Select(c => c.rect));
         int push = calls.IndexOf(clips[0]), pop = calls.IndexOf(clips[1]);
-        Assert.Equal(10, calls.Skip(push).Take(pop - push).OfType<DrawRecorder.SpriteCall>().Count());
+        Assert.Equal(3, calls.Skip(push).Take(pop - push).OfType<DrawRecorder.SpriteCall>().Count()); // the seven items below the view are skipped
+    }
+
+    [Fact]
+    public void ASidewaysListOfLaidOutCellsScrollsAndReportsItsPosition()
+    {
+        // A 300 px wide view at screen (100, 600) over a row of ten 100 px cells that the layout places.
+        var view = Ui.Image("Row view", Ui.Canvas("Row canvas", 1), 100, 600, 300, 120);
+        var row = view.gameObject.AddComponent<ScrollRect>();
+        row.horizontal = true;
+        row.vertical = false;
+        var strip = new GameObject("Strip", view.transform).AddComponent<RectTransform>();
+        strip.anchorMin = strip.anchorMax = strip.pivot = new Vector2(0, 0.5f);
+        strip.anchoredPosition = Vector2.Zero;
+        strip.gameObject.AddComponent<HorizontalLayoutGroup>();
+        strip.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        for (int i = 0; i < 10; i++) new GameObject("Cell" + i, strip.transform).AddComponent<RectTransform>().sizeDelta = new Vector2(100, 100);
+        row.content = strip;
+        var reported = new List<Vector2>();
+        row.onValueChanged.AddListener(reported.Add);
+
+        row.horizontalNormalizedPosition = 1f;
+        Assert.Equal(1000f, strip.rect.width);
+        Assert.Equal(-700f, strip.transform.localPosition.X, 3); // the right edge at the view's right
+        Assert.Equal(new Vector2(1f, 1f), reported.Single());
+
+        UITestInput.Scroll(new Vector2(250, 660), 2f); // the wheel moves a sideways list sideways
+        Wait(0.2f);
+        Assert.Equal(-580f, strip.transform.localPosition.X, 3);
+        Assert.Equal(580f / 700f, reported[^1].X, 3);
+
+        UITestInput.Drag(new Vector2(300, 660), new Vector2(200, 700));
+        Assert.InRange(strip.transform.localPosition.X, -690f, -670f); // dragged 100 px left, the fling carrying it a little
+        Assert.Equal(60f, strip.transform.localPosition.Y); // a sideways list does not move up and down
     }
 }

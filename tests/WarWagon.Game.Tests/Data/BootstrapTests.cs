@@ -104,7 +104,7 @@ public class BootstrapTests
     public void A_missing_table_stops_start_up_with_an_error_naming_it()
     {
         string res = FixtureTables.WriteRoot("LanguageCfg");
-        var e = Assert.Throws<InvalidDataException>(() => GameSessionFixture.StartWithFixtures(resourcesRoot: res));
+        var e = Assert.Throws<ConfigException>(() => GameSessionFixture.StartWithFixtures(resourcesRoot: res));
         Assert.Equal("Config table missing: Config/LanguageCfg", e.Message);
         Assert.Equal("Config table missing: Config/LanguageCfg", Log.messages[^1]);
         Assert.Null(World.current);

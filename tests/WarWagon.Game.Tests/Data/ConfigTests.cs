@@ -117,8 +117,8 @@ public class ConfigTests
     {
         Resources.root = FixtureTables.WriteRoot("DropCfg");
         var dm = new DataManager();
-        InvalidDataException? e = null;
-        var lines = TestData.LogOf(() => e = Assert.Throws<InvalidDataException>(dm.LoadConfig));
+        ConfigException? e = null;
+        var lines = TestData.LogOf(() => e = Assert.Throws<ConfigException>(dm.LoadConfig));
         Assert.Equal("Config table missing: Config/DropCfg", e!.Message);
         Assert.Equal(new[] { "Config table missing: Config/DropCfg" }, lines);
         Assert.Equal(LogLevel.Error, Log.messageLevels[^1]);
@@ -134,7 +134,7 @@ public class ConfigTests
         File.WriteAllText(Path.Combine(root, "Config", "StageCfg.json"), text);
         Resources.root = root;
         var dm = new DataManager();
-        var e = Assert.Throws<InvalidDataException>(dm.LoadConfig);
+        var e = Assert.Throws<ConfigException>(dm.LoadConfig);
         Assert.StartsWith("Config table is not valid JSON: Config/StageCfg (", e.Message);
         Assert.Equal(e.Message, Log.messages[^1]);
     }

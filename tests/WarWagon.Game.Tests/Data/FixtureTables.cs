@@ -143,7 +143,22 @@ internal static class FixtureTables
         """,
     };
 
-    /// <summary>A new temporary resources root holding <c>Config/&lt;Name&gt;.json</c> for every table (optionally without some).</summary>
+    /// <summary>The sprites the tables above name (start-up checks that each exists).</summary>
+    public static readonly string[] Sprites =
+    {
+        "Car/Box1", "Car/Box2", "Car/BoxB1", "Car/Dup",
+        "IconHero/H1", "IconHero/H1Skill", "IconHero/H2", "IconHero/H2Skill", "IconHero/H3", "IconHero/H3Skill",
+        "IconOther/Coin", "IconOther/Diamond", "IconOther/Chest1", "IconOther/Stone", "IconOther/Dup",
+        "IconEquip/Sword", "IconEquip/Cloth", "IconSkill/Skill1",
+    };
+
+    /// <summary>A 1 × 1 white PNG.</summary>
+    public static readonly byte[] TinyPng = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAAC0lEQVR4nGP4DwQACfsD/fteaysAAAAASUVORK5CYII=");
+
+    /// <summary>
+    /// A new temporary resources root holding <c>Config/&lt;Name&gt;.json</c> for every table
+    /// (optionally without some) and the sprites they name.
+    /// </summary>
     public static string WriteRoot(params string[] without)
     {
         string root = Path.Combine(Path.GetTempPath(), "ww-res-" + Guid.NewGuid().ToString("N"));
@@ -151,6 +166,12 @@ internal static class FixtureTables
         foreach (var (name, text) in Tables)
             if (Array.IndexOf(without, name) < 0)
                 File.WriteAllText(Path.Combine(root, "Config", name + ".json"), text);
+        foreach (string sprite in Sprites)
+        {
+            string file = Path.Combine(root, sprite + ".png");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, TinyPng);
+        }
         return root;
     }
 }

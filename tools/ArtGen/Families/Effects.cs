@@ -29,10 +29,11 @@ public sealed class Effects : ISpriteFamily
         yield return new("Effects/DeathSmoke", 160, 140, DeathSmoke);
         yield return new("Effects/SmokePuff", 96, 96, c => Ornaments.Puff(c, 48, 50, 40, Smoke, Ink, 5));
         yield return new("Effects/BoxUpGlow", 200, 220, BoxUpGlow);
-        yield return new("Effects/Flame", 64, 96, c => Fire(c, 32, 70, 26, 64));
+        yield return new("Effects/Flame", 64, 96, c => Fire(c, 32, 66, 24, 60));
         yield return new("Effects/Spark", 48, 48, c => Ornaments.Sparkle(c, 24, 24, 22, Palette.Rgb(0xFFF4B0)));
         yield return new("Effects/HitFlash", 128, 128, HitFlash);
         yield return new("Effects/Shockwave", 200, 200, c => Ring(c, 100, 100, 90));
+        yield return new("Effects/Shadow", 200, 64, ContactShadow);
     }
 
     /// <summary>A flame of three nested tongues: red outside, yellow at the heart.</summary>
@@ -46,10 +47,12 @@ public sealed class Effects : ISpriteFamily
         Toon.Fill(c, core, Palette.Rgb(0xFFF6B8));
     }
 
-    /// <summary>A fireball with flame spikes around a bright heart.</summary>
+    /// <summary>A fireball with flame spikes around a bright heart; its halo stays inside the canvas so no edge of it shows.</summary>
     public static void Fireball(SKCanvas c, float cx, float cy, float radius, int spikes, float outline)
     {
-        Toon.Glow(c, cx, cy, radius * 1.5f, Palette.Rgb(0xFFB347, 150));
+        var room = c.LocalClipBounds;
+        float halo = Math.Min(radius * 1.5f, Math.Min(Math.Min(cx - room.Left, room.Right - cx), Math.Min(cy - room.Top, room.Bottom - cy)));
+        Toon.Glow(c, cx, cy, halo, Palette.Rgb(0xFFB347, 150));
         using var star = Shapes.Star(cx, cy, radius, radius * 0.72f, spikes, radius * 0.12f);
         Toon.Body(c, star, Tone.Of(0xF2502A), outline, Finish.Highlight);
         using var middle = Shapes.Star(cx, cy, radius * 0.78f, radius * 0.58f, spikes, radius * 0.1f);
@@ -170,6 +173,16 @@ public sealed class Effects : ISpriteFamily
         Toon.Fill(c, burst, Palette.Rgb(0xFFFBE0, 235));
         using var core = Shapes.Star(64, 64, 34, 14, 8);
         Toon.Fill(c, core, Palette.White);
+    }
+
+    /// <summary>A soft dark ellipse to lay under whatever stands on the road; it fades to nothing before the canvas edge.</summary>
+    private static void ContactShadow(SKCanvas c)
+    {
+        c.Save();
+        c.Scale(1, 0.3f, 100, 32);
+        var ink = Palette.Ink;
+        Toon.Radial(c, 100, 32, 96, [ink.WithAlpha(130), ink.WithAlpha(100), ink.WithAlpha(40), ink.WithAlpha(0)], [0f, 0.45f, 0.8f, 1f]);
+        c.Restore();
     }
 
     private static void Ring(SKCanvas c, float cx, float cy, float radius)

@@ -41,6 +41,7 @@ public sealed class InterfaceFrames : ISpriteFamily
         yield return new("UI/BarBack", 200, 44, BarBack) { Border = NineSlice.All(21) };
         foreach (var (name, tone) in BarColours)
             yield return new($"UI/Bar{name}", 200, 44, c => BarFill(c, tone)) { Border = NineSlice.All(21) };
+        yield return new("UI/BarFrame", 200, 44, BarFrame) { Border = NineSlice.All(21) };
     }
 
     public IEnumerable<SpritePreview> Previews()
@@ -50,6 +51,7 @@ public sealed class InterfaceFrames : ISpriteFamily
         yield return new("skill card, quality 4", 360, 500,
             [("IconSkill/SkillBigBG4", 0, 0), ("IconSkill/SkillTitleBG4", 10, 228), ("IconOther/Diamond", 100, 86)]);
         yield return new("bar in its back", 200, 44, [("UI/BarBack", 0, 0), ("UI/BarGreen", 0, 0)]);
+        yield return new("health bar in its frame", 200, 44, [("UI/BarBack", 0, 0), ("UI/BarRed", 0, 0), ("UI/BarFrame", 0, 0)]);
     }
 
     private static void Panel(SKCanvas c)
@@ -156,6 +158,19 @@ public sealed class InterfaceFrames : ISpriteFamily
         Toon.Fill(c, track, Palette.Rgb(0x3A2A44));
         Toon.Within(c, track, () => Toon.Line(c, 14, 6, 186, 6, Palette.Ink.WithAlpha(200), 6));
         Toon.Stroke(c, track, Palette.Ink, 4);
+    }
+
+    /// <summary>A wooden rim laid over a world health bar: open in the middle, it keeps the fill readable over any ground.</summary>
+    private static void BarFrame(SKCanvas c)
+    {
+        using var outer = Shapes.RoundRect(2, 2, 196, 40, 20);
+        using var inner = Shapes.RoundRect(7, 7, 186, 30, 15);
+        using var rim = Shapes.Minus(outer, inner);
+        Toon.Gradient(c, rim, Palette.Wood.Light, Palette.Wood.Base, Palette.DarkWood.Dark);
+        Toon.Within(c, rim, () => Toon.Line(c, 20, 4, 180, 4, Palette.White.WithAlpha(110), 3));
+        Toon.Stroke(c, inner, Palette.Ink, 2.5f);
+        Toon.Stroke(c, outer, Palette.Ink, 4);
+        foreach (float x in new[] { 11f, 189f }) Ornaments.Rivet(c, x, 22, 3.5f, Palette.Iron);
     }
 
     private static void BarFill(SKCanvas c, Tone tone)

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using WarWagon.ArtGen.Core;
+using WarWagon.ArtGen.Families.EnemyTowers;
 using WarWagon.ArtGen.Style;
 
 namespace WarWagon.ArtGen.Families;
@@ -7,6 +8,7 @@ namespace WarWagon.ArtGen.Families;
 /// <summary>
 /// Enemy towers, 3 × 5 units at 100 px per unit with the pivot at the middle of their base: a wooden
 /// watchtower, a stone fort, a pirate fort, an ice fortress and a skull gate, and the rubble a fallen tower leaves.
+/// The towers the stages name are in <see cref="TowerLooks"/>.
 /// </summary>
 public sealed class Towers : ISpriteFamily
 {
@@ -22,33 +24,6 @@ public sealed class Towers : ISpriteFamily
         yield return new("Towers/IceFortress", Width, Height, IceFortress) { Pivot = Base };
         yield return new("Towers/SkullGate", Width, Height, SkullGate) { Pivot = Base };
         yield return new("Towers/Rubble", Width, 140, Rubble) { Pivot = Base };
-    }
-
-    private static void Flag(SKCanvas c, float x, float top, Tone cloth, bool skull = false)
-    {
-        using var pole = Shapes.RoundRect(x - 4, top, 8, 70, 3);
-        Toon.Body(c, pole, Palette.DarkWood, 3, Finish.Standard);
-        using var flag = new SKPath();
-        flag.MoveTo(x + 4, top + 4);
-        flag.CubicTo(x + 30, top - 4, x + 44, top + 14, x + 66, top + 8);
-        flag.LineTo(x + 56, top + 24);
-        flag.LineTo(x + 66, top + 40);
-        flag.CubicTo(x + 44, top + 46, x + 30, top + 30, x + 4, top + 38);
-        flag.Close();
-        Toon.Body(c, flag, cloth, 3.5f, Finish.Standard);
-        if (!skull) return;
-        using var head = Shapes.Circle(x + 30, top + 20, 8);
-        Toon.Fill(c, head, Palette.White);
-        Toon.Line(c, x + 20, top + 32, x + 40, top + 24, Palette.White, 3);
-        Toon.Line(c, x + 20, top + 24, x + 40, top + 32, Palette.White, 3);
-    }
-
-    private static void Window(SKCanvas c, SKRect r, Tone frame)
-    {
-        using var hole = Shapes.RoundRect(r, Math.Min(r.Width, r.Height) * 0.45f);
-        Toon.Gradient(c, hole, Palette.Rgb(0x1E1428), Palette.Rgb(0x2E2238), Palette.Rgb(0x4A3448));
-        Toon.Stroke(c, hole, frame.Ink, 4);
-        Toon.Glow(c, r.MidX, r.MidY + r.Height * 0.2f, r.Width * 0.55f, Palette.Rgb(0xFFB347, 120));
     }
 
     private static void WoodTower(SKCanvas c)
@@ -72,14 +47,14 @@ public sealed class Towers : ISpriteFamily
         using var walls = Shapes.RoundRect(cabin, 6);
         Toon.Within(c, walls, () => Ornaments.Planks(c, cabin, 5, wood, 3));
         Toon.Stroke(c, walls, wood.Ink, Ink);
-        Window(c, SKRect.Create(122, 158, 56, 50), wood);
+        TowerParts.Window(c, SKRect.Create(122, 158, 56, 50), wood);
         using var roof = Shapes.Rounded(Shapes.Polygon((36, 140), (150, 40), (264, 140)), 10);
         Toon.Body(c, roof, Tone.Of(0xD9483B), Ink, Finish.Standard);
         Toon.Within(c, roof, () =>
         {
             for (float y = 70; y < 140; y += 22) Toon.Line(c, 0, y, Width, y, Tone.Of(0xD9483B).Dark, 3);
         });
-        Flag(c, 150, 2, Tone.Of(0x8A3FDA));
+        TowerParts.Flag(c, 150, 12, Tone.Of(0x8A3FDA), 60);
         using var shield = Shapes.Shield(SKRect.Create(128, 262, 44, 52));
         Toon.Body(c, shield, Tone.Of(0x8A3FDA), 4, Finish.Shiny);
     }
@@ -116,7 +91,7 @@ public sealed class Towers : ISpriteFamily
             using var band = Shapes.RoundRect(102, y, 96, 10, 3);
             Toon.Body(c, band, Palette.Iron, 3, Finish.Standard);
         }
-        Flag(c, 150, 36, Tone.Of(0xE55252));
+        TowerParts.Flag(c, 150, 36, Tone.Of(0xE55252), 70);
     }
 
     private static void PirateFort(SKCanvas c)
@@ -128,8 +103,8 @@ public sealed class Towers : ISpriteFamily
         Toon.Stroke(c, hut, Palette.DarkWood.Ink, Ink);
         using var roof = Shapes.Rounded(Shapes.Polygon((76, 128), (150, 76), (224, 128)), 8);
         Toon.Body(c, roof, Tone.Of(0x3A3450), Ink, Finish.Standard);
-        Window(c, SKRect.Create(128, 150, 44, 40), Palette.DarkWood);
-        Flag(c, 150, 8, Tone.Of(0x2B2438), skull: true);
+        TowerParts.Window(c, SKRect.Create(128, 150, 44, 40), Palette.DarkWood);
+        TowerParts.Flag(c, 150, 12, Tone.Of(0x2B2438), 66, skull: true);
         for (int i = 0; i < 9; i++)
         {
             float x = 22 + i * 32, top = 250 + (i % 2) * 14;
@@ -180,7 +155,7 @@ public sealed class Towers : ISpriteFamily
         gate.LineTo(188, 496);
         gate.Close();
         Toon.Body(c, gate, Tone.Of(0x3A5A8C), Ink, Finish.Shade);
-        Window(c, SKRect.Create(130, 170, 40, 50), ice);
+        TowerParts.Window(c, SKRect.Create(130, 170, 40, 50), ice);
         Ornaments.Sparkle(c, 60, 80, 16, Palette.White);
         Ornaments.Sparkle(c, 240, 60, 12, Palette.White);
     }

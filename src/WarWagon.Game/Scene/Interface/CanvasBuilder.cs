@@ -35,8 +35,17 @@ internal static class CanvasBuilder
         var mergePage = MergePageBuilder.Build(root, ui.equipPage);
         ui.equipPage.mergePage = mergePage;
         escape.closables.Add(new EscapeKey.Closable(mergePage.gameObject, mergePage.CloseBtn_OnClick));
+        ui.chestPage = ChestPageBuilder.Build(root);
+        ui.downMidPanel.chestPage = ui.chestPage;
+        ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
         var lead = LeadBuilder.Build(root);
 
+        ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));
+        ui.skillGetPanel = SkillGetPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
+        ui.mySkillPanel = MySkillPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
         ui.equipDetail = EquipDetailBuilder.Build(root);
         ui.equipPage.equipDetail = ui.equipDetail;
         escape.closables.Add(new EscapeKey.Closable(ui.equipDetail.gameObject, ui.equipDetail.CloseBtn_OnClick));

@@ -20,8 +20,8 @@ internal static class EquipPageBuilder
 
     private const float BagWidth = 1000f;
     private const float BagBottom = 10f;
-    private static readonly Vector2 CellSize = new(CellEquipBuilder.Size, CellEquipBuilder.Size);
-    private static readonly Vector2 CellStep = new(196, 196);
+    private const int Columns = 5;
+    private const float CellSpacing = 16f;
 
     public static EquipPage Build(Transform canvas)
     {
@@ -109,11 +109,9 @@ internal static class EquipPageBuilder
         plate.sizeDelta = new Vector2(24, 32);
         UiKit.Image(plate, "UI/PanelDark");
         plate.transform.SetAsFirstSibling();
-        content.anchoredPosition = new Vector2(0, -8);
+        UiKit.CellGrid(content, Columns, CellEquipBuilder.Size, CellSpacing);
 
         page.scrollViewRect = view;
         page.content = content.transform;
-        page.cellSize = CellSize;
-        page.cellStep = CellStep;
     }
 }

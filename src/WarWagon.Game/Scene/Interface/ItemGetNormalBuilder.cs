@@ -12,8 +12,8 @@ internal static class ItemGetNormalBuilder
 {
     private const float ListWidth = 1000f;
     private const float StartHeight = 400f;
-    private static readonly Vector2 CellSize = new(CellItemBuilder.Size, CellItemBuilder.Size);
-    private static readonly Vector2 CellStep = new(196, 196);
+    private const int Columns = 5;
+    private const float CellSpacing = 16f;
     private const float PlatePadding = 36f;
 
     public static ItemGetNormal Build(Transform canvas)
@@ -47,9 +47,8 @@ internal static class ItemGetNormalBuilder
 
         panel.cellItemPrefab = CellItemBuilder.Template;
         panel.scrollViewRect = view;
+        UiKit.CellGrid(content, Columns, CellItemBuilder.Size, CellSpacing);
         panel.content = content.transform;
-        panel.cellSize = CellSize;
-        panel.cellStep = CellStep;
         root.gameObject.SetActive(false);
         return panel;
     }

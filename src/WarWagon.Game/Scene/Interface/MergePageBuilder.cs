@@ -14,8 +14,8 @@ internal static class MergePageBuilder
 {
     private const float SlotsY = 335f;
     private const float SlotStep = 230f;
-    private static readonly Vector2 CellSize = new(CellEquipBuilder.Size, CellEquipBuilder.Size);
-    private static readonly Vector2 CellStep = new(196, 196);
+    private const int Columns = 5;
+    private const float CellSpacing = 16f;
     private static readonly Color Gain = Color.FromBytes(0x3E, 0x9A, 0x1E);
 
     public static MergePage Build(Transform canvas, EquipPage equipPage)
@@ -123,8 +123,7 @@ internal static class MergePageBuilder
         plate.transform.SetAsFirstSibling();
 
         page.scrollViewRect = view;
+        UiKit.CellGrid(content, Columns, CellEquipBuilder.Size, CellSpacing);
         page.content = content.gameObject;
-        page.cellSize = CellSize;
-        page.cellStep = CellStep;
     }
 }

@@ -21,7 +21,9 @@ internal static class TipsBuilder
         tips.descText.lineSpacing = 1.15f;
 
         var answers = UiKit.Rect("Answers", window, UiKit.Centre, new Vector2(0, -214), new Vector2(WindowSize.X - 120, AnswerSize.Y));
-        answers.gameObject.AddComponent<CentredRow>().spacing = 48;
+        var answerRow = answers.gameObject.AddComponent<HorizontalLayoutGroup>();
+        answerRow.spacing = 48;
+        answerRow.childAlignment = TextAnchor.MiddleCenter;
         tips.noBtn = UiKit.Button("No", answers, "UI/ButtonRed", Vector2.Zero, AnswerSize, null, clickSound: false);
         tips.noWord = UiKit.Label("NoText", tips.noBtn.transform, new Vector2(0, 6), new Vector2(250, 92), 70, UiKit.Light);
         tips.okBtn = UiKit.Button("Ok", answers, "UI/ButtonGreen", Vector2.Zero, AnswerSize, null, clickSound: false);

@@ -150,6 +150,23 @@ internal static class UiKit
         return scroll;
     }
 
+    /// <summary>
+    /// Lays the content of a scroll list out as rows of <paramref name="columns"/> square cells
+    /// <paramref name="spacing"/> apart, the block centred, and lets it grow with its rows.
+    /// </summary>
+    public static GridLayoutGroup CellGrid(RectTransform content, int columns, float cellSize, float spacing)
+    {
+        var grid = content.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = new Vector2(cellSize, cellSize);
+        grid.spacing = new Vector2(spacing, spacing);
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = columns;
+        grid.childAlignment = TextAnchor.UpperCenter;
+        grid.padding = new RectOffset(0, 0, (int)spacing, (int)spacing);
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        return grid;
+    }
+
     /// <summary>A window of a modal panel: the framed cream plate with a ribbon on its top edge holding the title.</summary>
     public static Text Window(Component parent, Vector2 size, float ribbonWidth, out RectTransform window)
     {

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace WarWagon.Game;
 
 /// <summary>One box of the player's tower in the save.</summary>
@@ -13,6 +16,13 @@ public class BoxSaveData
     public int order;
     /// <summary>Coins spent on this box and its hero, paid back when it is sold.</summary>
     public int totalCost;
+
+    /// <summary>
+    /// Keys of the file this version does not know (a newer version's), kept as they were and
+    /// written back after the known ones. Not a key itself: the reader fills it.
+    /// </summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? unknownKeys { get; set; }
 
     public BoxSaveData()
     {

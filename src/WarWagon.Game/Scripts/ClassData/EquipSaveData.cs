@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace WarWagon.Game;
@@ -13,6 +14,13 @@ public class EquipSaveData
     public int level;
     /// <summary>Body slot it is worn in (1 to 6), 0 when not worn.</summary>
     public int bodyPos;
+
+    /// <summary>
+    /// Keys of the file this version does not know (a newer version's), kept as they were and
+    /// written back after the known ones. Not a key itself: the reader fills it.
+    /// </summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? unknownKeys { get; set; }
 
     public EquipSaveData(int equipBagHex, int equipId, int level)
     {

@@ -1,5 +1,8 @@
 // Save record. The public fields are the JSON keys of PlayerData.json, letter for
 // letter; their declaration order is the order of the keys in the file.
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace WarWagon.Game;
 
 /// <summary>
@@ -41,6 +44,13 @@ public class PlayerData
     public List<int> bodyEquip = new() { 0, 0, 0, 0, 0, 0, 0 };
     public int equipStone;
     public int equipPaper;
+
+    /// <summary>
+    /// Keys of the file this version does not know (a newer version's), kept as they were and
+    /// written back after the known ones. Not a key itself: the reader fills it.
+    /// </summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? unknownKeys { get; set; }
 
     /// <summary>Number of entries of <see cref="chestBag"/> in a new save.</summary>
     public const int ChestKinds = 5;

@@ -3,7 +3,10 @@ namespace WarWagon.Game;
 // Loading the tables and building the dictionaries.
 public partial class DataManager
 {
-    /// <summary>Loads the seventeen tables in their fixed order, then builds the dictionaries.</summary>
+    /// <summary>
+    /// Loads the seventeen tables in their fixed order, builds the dictionaries, then checks the
+    /// tables (see <c>DataManager.ConfigCheck.cs</c>): a fault throws <see cref="ConfigException"/>.
+    /// </summary>
     public void LoadConfig()
     {
         boxCfg = JsonTool.LoadResource<BoxCfg>("BoxCfg");
@@ -24,6 +27,7 @@ public partial class DataManager
         rougeLevelCfg = JsonTool.LoadResource<RougeLevelCfg>("RougeLevelCfg");
         languageCfg = JsonTool.LoadResource<LanguageCfg>("LanguageCfg");
         BuildDictionary();
+        CheckConfig();
     }
 
     private void BuildDictionary()

@@ -22,14 +22,17 @@ public class MainScene : MonoSingleton<MainScene>
     public Tips_Small tips_Small = null!;
     /// <summary>The interface root.</summary>
     public UIManager UM = null!;
-    // SEAM: FM (FightManager) goes here.
+    /// <summary>The battle flow.</summary>
+    public FightManager FM = null!;
     /// <summary>Sprites by name.</summary>
     public SpriteManager SM = null!;
     /// <summary>Copies of named templates.</summary>
     public PrefabManager PM = null!;
     /// <summary>The tutorial pointer.</summary>
     public LeadManager LM = null!;
-    // SEAM: RM (RougeManager), playerTower (PlayerTower) go here, in this order.
+    /// <summary>The run of the current battle: experience, skills, collected items.</summary>
+    public RougeManager RM = null!;
+    // SEAM: playerTower (PlayerTower) goes here.
 
     /// <summary>The equipment page must rebuild on its next opening.</summary>
     public bool needInit_Equip = true;
@@ -84,9 +87,5 @@ public class MainScene : MonoSingleton<MainScene>
         }
     }
 
-    /// <summary>SEAM: <c>FM.isPause = paused;</c> once FightManager exists.</summary>
-    private void SetFightPaused(bool paused)
-    {
-        _ = paused;
-    }
+    private void SetFightPaused(bool paused) => FM.isPause = paused;
 }

@@ -12,8 +12,10 @@ namespace WarWagon.Game;
 /// </remarks>
 public class UIManager : Behaviour
 {
-    // SEAM: fightBeforePanel (FightBeforePanel), fightProcessPanel (FightProcessPanel),
-    // fightSkillPanel (FightSkillPanel), trashCan (TrashCan) go here, in this order.
+    // SEAM: fightBeforePanel (FightBeforePanel), fightProcessPanel (FightProcessPanel) go here, in this order.
+    /// <summary>The skill bar of a fight.</summary>
+    public FightSkillPanel fightSkillPanel = null!;
+    // SEAM: trashCan (TrashCan) goes here.
     /// <summary>The top-left corner: settings button and coin label.</summary>
     public UpLeft upLeft = null!;
     // SEAM: winPanel (RewardWinPanel), losePanel (RewardPanel) go here.
@@ -23,7 +25,8 @@ public class UIManager : Behaviour
     public UpMoneyPanel upMoneyPanel = null!;
     /// <summary>The bottom area of the pre-fight interface.</summary>
     public GameObject downUI = null!;
-    // SEAM: chestPage (ChestPage) goes here.
+    /// <summary>The chest page of the bottom bar.</summary>
+    public ChestPage chestPage = null!;
     /// <summary>The equipment tab.</summary>
     public EquipPage equipPage = null!;
     /// <summary>The detail of one piece.</summary>
@@ -32,7 +35,10 @@ public class UIManager : Behaviour
     public EquipReturn equipReturn = null!;
     /// <summary>The reward list pop-up.</summary>
     public ItemGetNormal itemGetNormal = null!;
-    // SEAM: skillGetPanel (SkillGetPanel), mySkillPanel (MySkillPanel) go here, in this order.
+    /// <summary>The skill choice of a level-up or a fallen tower.</summary>
+    public SkillGetPanel skillGetPanel = null!;
+    /// <summary>The skills taken in this run; the fight's pause menu.</summary>
+    public MySkillPanel mySkillPanel = null!;
 
     /// <summary>
     /// The pre-fight state on the fight page, in order: pre-fight panel shown, skill bar hidden,
@@ -41,10 +47,12 @@ public class UIManager : Behaviour
     /// </summary>
     public void Init()
     {
-        // SEAM: fightBeforePanel shown; fightSkillPanel hidden; fightProcessPanel hidden; trashCan shown.
+        // SEAM: fightBeforePanel shown.
+        fightSkillPanel.gameObject.SetActive(false);
+        // SEAM: fightProcessPanel hidden; trashCan shown.
         stageTitlePanel.gameObject.SetActive(true);
         equipPage.gameObject.SetActive(false);
-        // SEAM: chestPage hidden.
+        chestPage.gameObject.SetActive(false);
         CheckRedPoint(null, true);
         downMidPanel.ChangePage(2);
     }
@@ -52,7 +60,9 @@ public class UIManager : Behaviour
     /// <summary>The fight state: the pre-fight parts give way to the fight progress and the skill bar.</summary>
     public void StartFight()
     {
-        // SEAM: fightBeforePanel hidden; fightProcessPanel shown; fightSkillPanel.ShowPanel(); trashCan hidden.
+        // SEAM: fightBeforePanel hidden; fightProcessPanel shown.
+        fightSkillPanel.ShowPanel();
+        // SEAM: trashCan hidden.
         stageTitlePanel.gameObject.SetActive(false);
         downUI.SetActive(false);
         upMoneyPanel.gameObject.SetActive(false);
@@ -61,7 +71,9 @@ public class UIManager : Behaviour
     /// <summary>Back to the pre-fight state.</summary>
     public void FinishFight()
     {
-        // SEAM: fightBeforePanel shown; fightProcessPanel hidden; fightSkillPanel hidden; trashCan shown.
+        // SEAM: fightBeforePanel shown; fightProcessPanel hidden.
+        fightSkillPanel.gameObject.SetActive(false);
+        // SEAM: trashCan shown.
         stageTitlePanel.gameObject.SetActive(true);
         downUI.SetActive(true);
         upMoneyPanel.gameObject.SetActive(true);
@@ -82,6 +94,7 @@ public class UIManager : Behaviour
     {
         if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
         if (equipPage.isActiveAndEnabled) equipPage.Init();
+        if (chestPage.isActiveAndEnabled) chestPage.Init();
     }
 
     /// <summary>

@@ -73,11 +73,8 @@ public static class Fomula
     private static AttrCenter AttrPlayer => GM.Ins.attrPlayer;
     private static AttrCenter AttrFriend => GM.Ins.attrFriend;
 
-    // SEAM: the battle sets are RougeManager's attrPlayerTemp and attrFriendTemp
-    // (MainScene.Ins.RM), which arrives with the run progression. Until then the battle sets are empty:
-    // a fresh all-zero set for every call. Replace these two lines when RougeManager exists.
-    private static AttrCenter AttrPlayerTemp => new AttrCenter();
-    private static AttrCenter AttrFriendTemp => new AttrCenter();
+    private static AttrCenter AttrPlayerTemp => MainScene.Ins.RM.attrPlayerTemp;
+    private static AttrCenter AttrFriendTemp => MainScene.Ins.RM.attrFriendTemp;
 
     /// <summary>The player character's gun shot. Uses the heroes' sets.</summary>
     public static AtkPack GetPlayerAtk() => GetAtkPack(GM.Ins.data.gameConfig.initPlayerDamage, AttrFriend, AttrFriendTemp);

@@ -30,6 +30,11 @@ namespace WarWagon.Game;
 /// <item>writing: fields in declaration order, two-space indent, "\n" line breaks, non-ASCII
 /// unescaped, the serializer's number forms.</item>
 /// </list>
+/// Two additions for the save: a record with a <see cref="JsonExtensionDataAttribute"/> property of
+/// type <c>Dictionary&lt;string, JsonElement&gt;</c> keeps the keys it does not know there and writes
+/// them back after its fields; and a read that collects <see cref="JsonFieldFault"/>s lets a value
+/// that does not fit its field cost only that field (it keeps the constructor's value, a list
+/// element the element type's default, an object in a list is left out).
 /// </remarks>
 internal static class JsonMapper
 {
@@ -44,6 +49,8 @@ internal static class JsonMapper
         public readonly Type? element;
         public readonly FieldInfo[] fields = Array.Empty<FieldInfo>();
         public readonly Dictionary<string, FieldInfo>? byName;
+        /// <summary>The property that keeps unknown keys, if the record has one.</summary>
+        public readonly PropertyInfo? extension;
         public readonly Func<object>? create;
 
         public TypeMap(Type type)
@@ -77,6 +84,8 @@ internal static class JsonMapper
                 fields = FieldsInDeclarationOrder(type);
                 byName = new Dictionary<string, FieldInfo>(StringComparer.Ordinal);
                 foreach (FieldInfo f in fields) byName[f.Name] = f;
+                extension = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                    .FirstOrDefault(p => p.IsDefined(typeof(JsonExtensionDataAttribute)) && p.PropertyType == typeof(Dictionary<string, JsonElement>));
                 ConstructorInfo? ctor = type.GetConstructors().FirstOrDefault(c => c.GetParameters().Length == 0 && c.IsDefined(typeof(JsonConstructorAttribute)))
                     ?? type.GetConstructor(Type.EmptyTypes);
                 create = ctor != null ? () => ctor.Invoke(null)
@@ -132,16 +141,18 @@ internal static class JsonMapper
 
     /// <summary>
     /// Maps one JSON document onto a new <paramref name="type"/>. When <paramref name="topKeys"/>
-    /// is given, the keys of the top-level object are added to it.
+    /// is given, the keys of the top-level object are added to it. When <paramref name="faults"/> is
+    /// given, values that do not fit their fields are left out and listed there instead of failing
+    /// the whole document; text that is not JSON still throws.
     /// </summary>
-    public static object? Read(ReadOnlySpan<byte> utf8, Type type, HashSet<string>? topKeys = null)
+    public static object? Read(ReadOnlySpan<byte> utf8, Type type, HashSet<string>? topKeys = null, List<JsonFieldFault>? faults = null)
     {
         var reader = new Utf8JsonReader(utf8, ReaderOptions);
         var path = new List<object>();
         try
         {
             if (!reader.Read()) throw new JsonException("The text holds no JSON value.");
-            object? value = ReadValue(ref reader, type, path, topKeys);
+            object? value = ReadValue(ref reader, type, path, faults, topKeys);
             if (reader.Read()) throw new JsonException("The text holds more than one JSON value.");
             return value;
         }
@@ -178,7 +189,7 @@ internal static class JsonMapper
         return sb.ToString();
     }
 
-    private static object? ReadValue(ref Utf8JsonReader reader, Type type, List<object> path, HashSet<string>? topKeys = null)
+    private static object? ReadValue(ref Utf8JsonReader reader, Type type, List<object> path, List<JsonFieldFault>? faults, HashSet<string>? topKeys = null)
     {
         TypeMap map = MapOf(type);
         if (reader.TokenType == JsonTokenType.Null)
@@ -211,11 +222,11 @@ internal static class JsonMapper
             case Kind.Enum:
                 return Enum.ToObject(type, ReadInt(ref reader));
             case Kind.Array:
-                return ReadArray(ref reader, map.element!, path);
+                return ReadArray(ref reader, map.element!, path, faults);
             case Kind.List:
             {
                 var list = (IList)map.create!();
-                ReadElements(ref reader, map.element!, path, list);
+                ReadElements(ref reader, map.element!, path, list, faults);
                 return list;
             }
             case Kind.Map:
@@ -227,13 +238,13 @@ internal static class JsonMapper
                     string key = reader.GetString()!;
                     path.Add(key);
                     reader.Read();
-                    dic[key] = ReadValue(ref reader, map.element!, path);
+                    dic[key] = ReadValue(ref reader, map.element!, path, faults);
                     path.RemoveAt(path.Count - 1);
                 }
                 return dic;
             }
             case Kind.Object:
-                return ReadObject(ref reader, map, path, topKeys);
+                return ReadObject(ref reader, map, path, faults, topKeys);
             default:
                 throw new JsonException($"{type.Name} fields are not supported.");
         }
@@ -246,7 +257,7 @@ internal static class JsonMapper
         return i;
     }
 
-    private static object ReadObject(ref Utf8JsonReader reader, TypeMap map, List<object> path, HashSet<string>? topKeys)
+    private static object ReadObject(ref Utf8JsonReader reader, TypeMap map, List<object> path, List<JsonFieldFault>? faults, HashSet<string>? topKeys)
     {
         Expect(ref reader, JsonTokenType.StartObject, map.type);
         object obj = map.create!();
@@ -257,33 +268,78 @@ internal static class JsonMapper
             reader.Read();
             if (!map.byName!.TryGetValue(key, out FieldInfo? field))
             {
-                reader.Skip();
+                if (map.extension != null) KeepUnknown(ref reader, map.extension, obj, key);
+                else reader.Skip();
                 continue;
             }
             path.Add(key);
-            field.SetValue(obj, ReadValue(ref reader, field.FieldType, path));
+            if (TryReadValue(ref reader, field.FieldType, path, faults, out object? value))
+                field.SetValue(obj, value);
             path.RemoveAt(path.Count - 1);
         }
         return obj;
     }
 
-    private static Array ReadArray(ref Utf8JsonReader reader, Type elementType, List<object> path)
+    private static void KeepUnknown(ref Utf8JsonReader reader, PropertyInfo extension, object obj, string key)
+    {
+        var kept = (Dictionary<string, JsonElement>?)extension.GetValue(obj);
+        if (kept == null) extension.SetValue(obj, kept = new Dictionary<string, JsonElement>(StringComparer.Ordinal));
+        kept[key] = JsonElement.ParseValue(ref reader);
+    }
+
+    /// <summary>
+    /// Reads one value. Without <paramref name="faults"/> a value that does not fit throws; with
+    /// them it is skipped, listed, and false is returned.
+    /// </summary>
+    private static bool TryReadValue(ref Utf8JsonReader reader, Type type, List<object> path, List<JsonFieldFault>? faults, out object? value)
+    {
+        if (faults == null)
+        {
+            value = ReadValue(ref reader, type, path, null);
+            return true;
+        }
+        Utf8JsonReader start = reader;
+        int depth = path.Count;
+        try
+        {
+            value = ReadValue(ref reader, type, path, faults);
+            return true;
+        }
+        catch (JsonException e)
+        {
+            faults.Add(new JsonFieldFault(PathText(path)[1..].TrimStart('.'), e.Message));
+            path.RemoveRange(depth, path.Count - depth);
+            // Text that is not JSON at all throws again here and fails the document.
+            reader = start;
+            reader.Skip();
+            value = null;
+            return false;
+        }
+    }
+
+    private static Array ReadArray(ref Utf8JsonReader reader, Type elementType, List<object> path, List<JsonFieldFault>? faults)
     {
         var items = new List<object?>();
-        ReadElements(ref reader, elementType, path, items);
+        ReadElements(ref reader, elementType, path, items, faults);
         Array array = Array.CreateInstance(elementType, items.Count);
         for (int i = 0; i < items.Count; i++) array.SetValue(items[i], i);
         return array;
     }
 
-    private static void ReadElements(ref Utf8JsonReader reader, Type elementType, List<object> path, IList into)
+    private static void ReadElements(ref Utf8JsonReader reader, Type elementType, List<object> path, IList into, List<JsonFieldFault>? faults)
     {
         Expect(ref reader, JsonTokenType.StartArray, elementType.MakeArrayType());
         int index = 0;
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
             path.Add(index++);
-            into.Add(ReadValue(ref reader, elementType, path));
+            if (TryReadValue(ref reader, elementType, path, faults, out object? value))
+                into.Add(value);
+            // A number in a list keeps its place (a slot or a chest kind); a record is left out.
+            else if (elementType.IsValueType)
+                into.Add(Activator.CreateInstance(elementType));
+            else
+                faults![^1] = faults[^1] with { leftOut = true };
             path.RemoveAt(path.Count - 1);
         }
     }
@@ -362,12 +418,19 @@ internal static class JsonMapper
             w.WriteEndArray();
             return;
         }
+        TypeMap map = MapOf(t);
         w.WriteStartObject();
-        foreach (FieldInfo field in MapOf(t).fields)
+        foreach (FieldInfo field in map.fields)
         {
             w.WritePropertyName(field.Name);
             WriteValue(w, field.GetValue(value), field.FieldType);
         }
+        if (map.extension?.GetValue(value) is Dictionary<string, JsonElement> kept)
+            foreach (var (key, element) in kept)
+            {
+                w.WritePropertyName(key);
+                element.WriteTo(w);
+            }
         w.WriteEndObject();
     }
 }

@@ -14,9 +14,9 @@ namespace WarWagon.Game;
 /// Written form: two-space indent, one key or array element a line, <c>[]</c> for an empty
 /// list, <c>\n</c> line breaks on every platform, one trailing line break, UTF-8 without a
 /// byte-order mark, non-ASCII text unescaped. Robustness choices: a save is written to
-/// a temporary file in the same folder which then replaces the old file, so a crash mid-write
-/// never leaves a truncated save; a table that is missing or not valid JSON stops start-up with
-/// an error naming the resource.
+/// a temporary file in the same folder which then replaces the old file, and the folder is synced
+/// after the rename, so neither a crash mid-write nor a power cut leaves a truncated or lost save;
+/// a table that is missing or not valid JSON stops start-up with an error naming the resource.
 /// </remarks>
 public static class JsonTool
 {
@@ -30,7 +30,7 @@ public static class JsonTool
     /// <summary>
     /// Loads the text resource <c>Config/</c> + <paramref name="_name"/> and maps it onto a new T.
     /// A missing resource, text that is not valid JSON, or a <c>null</c> document logs an error
-    /// naming the resource and throws <see cref="InvalidDataException"/>.
+    /// naming the resource and throws <see cref="ConfigException"/>.
     /// </summary>
     public static T LoadResource<T>(string _name)
     {
@@ -52,28 +52,45 @@ public static class JsonTool
         return result;
     }
 
-    private static InvalidDataException ConfigError(string message, Exception? inner = null)
-    {
-        Log.Error(message);
-        return new InvalidDataException(message, inner);
-    }
+    private static ConfigException ConfigError(string message, Exception? inner = null) => ConfigException.Logged(message, inner);
 
     /// <summary>
     /// Converts <paramref name="data"/> to indented JSON and writes it, followed by one line
     /// break, to <paramref name="filepath"/>. The text goes to <c>filepath.tmp</c> first, is
-    /// flushed to disk, then replaces the file, so the old file stays whole if writing fails.
-    /// Errors of the file system are not caught.
+    /// flushed to disk, then replaces the file, and the folder is synced; so the old file stays
+    /// whole if writing fails, and no <c>.tmp</c> is left behind. Errors of the file system are
+    /// passed on.
     /// </summary>
-    public static void SaveJson<T>(T data, string filepath)
+    public static void SaveJson<T>(T data, string filepath) => SaveJson(data, filepath, SaveDisk.Local);
+
+    /// <inheritdoc cref="SaveJson{T}(T, string)"/>
+    public static void SaveJson<T>(T data, string filepath, ISaveDisk disk)
     {
         byte[] bytes = Utf8NoBom.GetBytes(ToJson(data));
         string tmp = filepath + ".tmp";
-        using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes, 0, bytes.Length);
-            stream.Flush(flushToDisk: true);
+            disk.WriteDurably(tmp, bytes);
+            disk.Replace(tmp, filepath);
         }
-        File.Move(tmp, filepath, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            DeleteQuietly(disk, tmp);
+            throw;
+        }
+        disk.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(filepath))!);
+    }
+
+    // A half-written temporary file is of no use to anyone; a folder of that name is not ours to remove.
+    private static void DeleteQuietly(ISaveDisk disk, string file)
+    {
+        try
+        {
+            if (disk.FileExists(file)) disk.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     /// <summary>The text <see cref="SaveJson{T}"/> writes: indented JSON and one line break.</summary>
@@ -98,20 +115,28 @@ public static class JsonTool
     /// file (null when there is no file), so the caller can complete what the file lacks.
     /// A text whose root is not an object throws <see cref="JsonException"/>.
     /// </summary>
-    public static T? LoadJson<T>(string filepath, out HashSet<string>? presentKeys)
+    public static T? LoadJson<T>(string filepath, out HashSet<string>? presentKeys) =>
+        LoadJson<T>(filepath, out presentKeys, SaveDisk.Local, null);
+
+    /// <summary>
+    /// As <see cref="LoadJson{T}(string, out HashSet{string}?)"/>, through <paramref name="disk"/>;
+    /// when <paramref name="faults"/> is given, a value that does not fit its field costs only that
+    /// field and is listed there (see <see cref="JsonMapper"/>).
+    /// </summary>
+    public static T? LoadJson<T>(string filepath, out HashSet<string>? presentKeys, ISaveDisk disk, List<JsonFieldFault>? faults)
     {
         presentKeys = null;
-        if (!File.Exists(filepath))
+        if (!disk.FileExists(filepath))
         {
             Log.Info("玩家数据文件缺失：" + filepath);
             return default;
         }
         // Bytes straight to the parser: invalid UTF-8 is a JsonException like any other bad text.
-        ReadOnlyMemory<byte> bytes = File.ReadAllBytes(filepath);
+        ReadOnlyMemory<byte> bytes = disk.ReadAllBytes(filepath);
         if (bytes.Span.StartsWith(Utf8Bom))
             bytes = bytes[Utf8Bom.Length..];
         var keys = new HashSet<string>(StringComparer.Ordinal);
-        object? result = JsonMapper.Read(bytes.Span, typeof(T), keys);
+        object? result = JsonMapper.Read(bytes.Span, typeof(T), keys, faults);
         if (result == null)
             throw new JsonException("The document is null, not an object.");
         presentKeys = keys;

@@ -11,11 +11,18 @@ internal static class PanelPreview
 {
     /// <summary>The names it knows: the settings panel, the same with the language choice open,
     /// the leave-battle question, the short message, the swap hint's pointer (which marks the hint
-    /// as shown in the save); the equipment page, the detail of its most levelled piece, the merge
-    /// page with a main piece and a material chosen, the return panel of the most levelled piece,
-    /// and a reward list of the countable goods.</summary>
+    /// as shown in the save), the chest page, the same with the current chests being opened (an
+    /// opening the save keeps); a level-up's skill cards, a fallen tower's skill chest closed and
+    /// opening, the skill list with a description open, and the skill bar in its three button looks
+    /// (the skill previews take two skills first, so one card shows as an upgrade); the equipment
+    /// page, the detail of its most levelled piece, the merge page with a main piece and a material
+    /// chosen, the return panel of the most levelled piece, and a reward list of the countable goods.</summary>
     public static readonly string[] Names =
-        { "settings", "languages", "tip", "tip-small", "pointer", "equip", "equip-detail", "merge", "equip-return", "rewards" };
+    {
+        "settings", "languages", "tip", "tip-small", "pointer", "chest", "chest-open",
+        "skills", "skill-chest", "skill-chest-open", "skill-list", "skill-bar",
+        "equip", "equip-detail", "merge", "equip-return", "rewards",
+    };
 
     public static void Open(string? name)
     {
@@ -40,6 +47,40 @@ internal static class PanelPreview
             case "pointer":
                 scene.LM.ShowChangeBoxTip();
                 break;
+            case "chest":
+                scene.UM.downMidPanel.ChangePage(3);
+                break;
+            case "chest-open":
+                scene.UM.downMidPanel.ChangePage(3);
+                scene.UM.chestPage.MidChestBtn_OnClick();
+                break;
+            case "skills":
+                TakeTwoSkills();
+                scene.UM.skillGetPanel.SetSkills(data.rougeCfg.RougeDatas.GetRange(0, 3));
+                break;
+            case "skill-chest":
+            case "skill-chest-open":
+                TakeTwoSkills();
+                scene.RM.TowerGetSkill(data.enemyTowerCfg.EnemyTowerDatas[0]);
+                if (name == "skill-chest-open") scene.UM.skillGetPanel.OnClickOpen();
+                break;
+            case "skill-list":
+                TakeTwoSkills();
+                scene.RM.AddSkill(data.rougeCfg.RougeDatas[0].id);
+                scene.RM.AddSkill(2);
+                scene.RM.AddSkill(4);
+                MySkillPanel list = scene.UM.mySkillPanel;
+                list.FightingShowPanel();
+                Tween.DelayedCall(0.1f, () => list.OnClickIcon(list.icons[0])).SetRealTime(); // once the grid is laid out
+                break;
+            case "skill-bar":
+                FightSkillPanel bar = scene.UM.fightSkillPanel;
+                bar.ShowPanel();
+                foreach (SkillBtn button in bar.skillBtns) button.gameObject.SetActive(true);
+                bar.ShowButtons(4, new[] { true, false, false, false });
+                bar.energyText.text = "4";
+                bar.energyBar.fillAmount = 0.6f;
+                break;
             case "equip" or "equip-detail" or "merge" or "equip-return":
                 OpenEquipment(name);
                 break;
@@ -51,6 +92,16 @@ internal static class PanelPreview
                 Log.Warning($"No panel named {name} to show; known: {string.Join(", ", Names)}.");
                 break;
         }
+    }
+
+    /// <summary>The first skill taken once (offered again as an upgrade) and the first unique one.</summary>
+    private static void TakeTwoSkills()
+    {
+        RougeManager run = MainScene.Ins.RM;
+        List<RougeData> skills = GM.Ins.data.rougeCfg.RougeDatas;
+        run.AddSkill(skills[0].id);
+        RougeData? unique = skills.Find(s => s.isUniqu);
+        if (unique != null) run.AddSkill(unique.id);
     }
 
     /// <summary>The equipment tab, then what <paramref name="name"/> asks for on it.</summary>

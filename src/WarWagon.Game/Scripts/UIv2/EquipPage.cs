@@ -29,11 +29,6 @@ public class EquipPage : TabPage
     public RectTransform scrollViewRect = null!;
     public Text lag_EquipTitle = null!, lag_MergeBtnTxt = null!;
 
-    /// <summary>Cells in a row of the bag.</summary>
-    public int columns = 5;
-    /// <summary>Size of a bag cell and the step from one to the next, in canvas pixels.</summary>
-    public System.Numerics.Vector2 cellSize, cellStep;
-
     protected override ref bool needInit => ref MainScene.Ins.needInit_Equip;
 
     /// <summary>Every piece of the bag gets a cell: worn ones in their slot holder, the others in the bag list.</summary>
@@ -96,7 +91,6 @@ public class EquipPage : TabPage
             .ToList();
         for (int i = 0; i < ranked.Count; i++)
             ranked[i].transform.SetSiblingIndex(i);
-        PlaceBagCells();
     }
 
     /// <summary>Attack and health of the player's set with their percent bonuses.</summary>
@@ -173,7 +167,4 @@ public class EquipPage : TabPage
         mergePage.Init(allCell);
         mergePage.gameObject.SetActive(true);
     }
-
-    /// <summary>Rows of <see cref="columns"/> from the top left of the bag; the content takes the rows' height.</summary>
-    private void PlaceBagCells() => CellGridStep.Place(content, columns, cellSize, cellStep);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using WarWagon.Engine;
 
 namespace WarWagon.Game;
@@ -26,11 +25,6 @@ public class ItemGetNormal : Behaviour
     /// <summary>Set while the panel clears itself; stops the reveal.</summary>
     public bool isDestroying;
 
-    /// <summary>Cells in a row of the list.</summary>
-    public int columns = 5;
-    /// <summary>Size of a cell and the step from one cell to the next, in canvas pixels.</summary>
-    public Vector2 cellSize, cellStep;
-
     private Coroutine? reveal;
 
     /// <summary>
@@ -46,7 +40,6 @@ public class ItemGetNormal : Behaviour
             cell.Init(itemList[i], countList[i]);
             cellItemArr.Add(cell);
         }
-        PlaceCells();
         gameObject.SetActive(true);
         StopReveal();
         reveal = StartCoroutine(ActivateCells());
@@ -101,6 +94,4 @@ public class ItemGetNormal : Behaviour
         if (reveal != null) StopCoroutine(reveal);
         reveal = null;
     }
-
-    private void PlaceCells() => CellGridStep.Place(content, columns, cellSize, cellStep, centreRows: true);
 }

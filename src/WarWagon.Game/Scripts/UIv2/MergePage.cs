@@ -51,11 +51,6 @@ public class MergePage : Behaviour
     /// <summary>The refund of the last merge: material item id → amount.</summary>
     public Dictionary<int, int> backConsumDic = new();
 
-    /// <summary>Cells in a row of the list.</summary>
-    public int columns = 5;
-    /// <summary>Size of a list cell and the step from one to the next, in canvas pixels.</summary>
-    public Vector2 cellSize, cellStep;
-
     private CellEquip[] slotCells => new[] { costCell1, costCell2, costCell3 };
     private int mainMergeCost => upCellArr[0]!.equipData.mergeCost;
 
@@ -101,7 +96,6 @@ public class MergePage : Behaviour
             .ToList();
         for (int i = 0; i < mergeCellAll.Count; i++)
             mergeCellAll[i].transform.SetSiblingIndex(i);
-        PlaceCells();
     }
 
     /// <summary>Stars the kinds with enough pieces for a merge; the quick merge greys out when there is none.</summary>
@@ -239,7 +233,6 @@ public class MergePage : Behaviour
             else if (other.equipData.id != mainEquip.id || other.equipSaveData.bodyPos != 0) other.ChangeMergeMask(true, false);
         }
         cell.ChangeMergeMask(true, true);
-        PlaceCells();
     }
 
     public void UpCellPos2(CellEquip cell) => UpCellPosMaterial(cell, 2);
@@ -275,7 +268,6 @@ public class MergePage : Behaviour
         costCell3.equipCurLv.text = "";
         upCellArr[0]!.mergePos = 0;
         upCellArr[0] = null;
-        PlaceCells();
     }
 
     /// <summary>
@@ -402,6 +394,4 @@ public class MergePage : Behaviour
             if (slotCells[n - 1].mergePos != n) return false;
         return true;
     }
-
-    private void PlaceCells() => CellGridStep.Place(content.transform, columns, cellSize, cellStep);
 }

@@ -1,0 +1,89 @@
+using System.Numerics;
+using WarWagon.Engine;
+
+namespace WarWagon.Game;
+
+/// <summary>
+/// The battlefield: three lanes one behind the other, each with a "Road" collider on its own
+/// physics layer (the layers pass through one another, so every lane is a road of its own), the
+/// five enemy-tower slots to the right, and one scenery object per stage theme.
+/// </summary>
+internal static class RoadBuilder
+{
+    /// <summary>Where the enemies of each lane stand, the front lane first; the wagon stands on the middle lane.</summary>
+    public static readonly float[] LaneY = { -1f, 0f, 1f };
+    /// <summary>Top of the road picture: its verge lies above the back lane.</summary>
+    private const float RoadTop = 2.06f;
+    private const float RoadStart = -12f;
+    private const float RoadEnd = 62f;
+    private const float GroundDepth = 0.6f;
+    /// <summary>The tower slots, left to right.</summary>
+    private static readonly Vector3[] TowerSlots =
+    {
+        new(9f, 1.15f, 0f), new(18f, 1.15f, 0f), new(27f, 1.15f, 0f), new(36f, 1.15f, 0f), new(45f, 1.15f, 0f),
+    };
+    /// <summary>The stage themes, named as the stage table names them.</summary>
+    private static readonly string[] Themes = { "conglin", "haidao", "xuedi" };
+    private const float TileWidth = 10.8f;
+    private const float MidWidth = 14.4f;
+
+    public static void DefineLayers()
+    {
+        for (int lane = 0; lane < BattleLayers.LaneCount; lane++) Layers.Define(8 + lane, BattleLayers.LaneName(lane));
+        Layers.Define(11, BattleLayers.EnemyTower);
+        int tower = LayerMask.NameToLayer(BattleLayers.EnemyTower);
+        for (int a = 0; a < BattleLayers.LaneCount; a++)
+        {
+            int laneLayer = LayerMask.NameToLayer(BattleLayers.LaneName(a));
+            Physics2D.IgnoreLayerCollision(laneLayer, tower);
+            for (int b = a + 1; b < BattleLayers.LaneCount; b++)
+                Physics2D.IgnoreLayerCollision(laneLayer, LayerMask.NameToLayer(BattleLayers.LaneName(b)));
+        }
+    }
+
+    public static void Build(FightManager fight)
+    {
+        var road = new GameObject("Road");
+        for (int lane = 0; lane < BattleLayers.LaneCount; lane++)
+        {
+            var ground = new GameObject("Lane" + (lane + 1), road.transform)
+            {
+                tag = BattleTags.Road,
+                layer = LayerMask.NameToLayer(BattleLayers.LaneName(lane)),
+            };
+            ground.transform.position = new Vector3((RoadStart + RoadEnd) / 2f, LaneY[lane] - GroundDepth / 2f, 0f);
+            ground.AddComponent<BoxCollider2D>().size = new Vector2(RoadEnd - RoadStart, GroundDepth);
+        }
+
+        var slots = new GameObject("EnemyTowers");
+        for (int i = 0; i < TowerSlots.Length; i++)
+        {
+            var slot = new GameObject("TowerPos" + (i + 1), slots.transform).transform;
+            slot.position = TowerSlots[i];
+            fight.enemyTowerPoses[i] = slot;
+        }
+
+        foreach (var theme in Themes) fight.scenes.Add(Scenery(theme));
+    }
+
+    private static GameObject Scenery(string theme)
+    {
+        var scenery = new GameObject(theme);
+        for (float x = RoadStart; x < RoadEnd + TileWidth; x += TileWidth)
+        {
+            Piece(scenery.transform, $"Scenery/{theme}/Far", new Vector3(x, RoadTop + 1.2f, 0f), BattleOrder.SceneryFar);
+            Piece(scenery.transform, $"Scenery/{theme}/Road", new Vector3(x, RoadTop, 0f), BattleOrder.Road);
+        }
+        for (float x = RoadStart; x < RoadEnd + MidWidth; x += MidWidth)
+            Piece(scenery.transform, $"Scenery/{theme}/Mid", new Vector3(x, RoadTop - 0.3f, 0f), BattleOrder.SceneryMid);
+        return scenery;
+    }
+
+    private static void Piece(Transform parent, string sprite, Vector3 at, int order)
+    {
+        var piece = new GameObject("Piece", parent).AddComponent<SpriteRenderer>();
+        piece.sprite = Resources.LoadSprite(sprite);
+        piece.sortingOrder = order;
+        piece.transform.position = at;
+    }
+}

@@ -1,0 +1,138 @@
+using WarWagon.Engine;
+using WarWagon.Engine.Animation;
+
+namespace WarWagon.Game;
+
+/// <summary>
+/// The skill choice: three cards, one to pick, while the game is paused. A fallen tower's offer
+/// first shows a closed chest of the drawn quality and an open button; a level-up's offer shows
+/// the cards at once. Offers that arrive while one is on screen wait their turn: each adds its
+/// pause level on arrival and removes it when it is closed, so every offer gets answered and the
+/// game runs again once the last one is. On the desktop the keys 1–3 pick a card.
+/// </summary>
+public class SkillGetPanel : UIPanel
+{
+    /// <summary>The drop of the chest when it opens, in canvas pixels.</summary>
+    public const float ChestDrop = -800f;
+    public const float ChestDropSeconds = 0.3f;
+    /// <summary>How long the open chest shows before the cards appear.</summary>
+    public const float OpenedSeconds = 1.5f;
+
+    /// <summary>The treasure chest of a tower's offer.</summary>
+    public SkeletonGraphic chest = null!;
+    public GameObject openBtn = null!;
+    /// <summary>The page of the three cards.</summary>
+    public GameObject pickPage = null!;
+    /// <summary>Exactly three cards.</summary>
+    public List<SkillCell> skillCells = new();
+    public Text lag_openChest = null!;
+    public Text lag_titleName = null!;
+    public Text lag_skillsEnter = null!;
+
+    /// <summary>An offer: three skills, and the drawn quality when it comes in a chest.</summary>
+    private sealed record Offer(int? chestQuality, List<RougeData> skills);
+
+    private readonly Queue<Offer> waiting = new();
+
+    /// <summary>A fallen tower's offer, in a chest whose look follows <paramref name="quality"/>.</summary>
+    public void SetSkills(int quality, List<RougeData> skills) => Receive(new Offer(quality, skills));
+
+    /// <summary>A level-up's offer: the cards at once.</summary>
+    public void SetSkills(List<RougeData> skills) => Receive(new Offer(null, skills));
+
+    /// <summary>Offers still waiting behind the one on screen.</summary>
+    public int waitingOffers => waiting.Count;
+
+    private void Receive(Offer offer)
+    {
+        MainScene.Ins.PauseGame(true);
+        if (gameObject.activeSelf)
+        {
+            waiting.Enqueue(offer);
+            return;
+        }
+        Present(offer);
+    }
+
+    private void Present(Offer offer)
+    {
+        Tween.Kill(this);
+        if (offer.chestQuality is int quality)
+        {
+            Log.Info(string.Format("开启宝箱{0}技能", quality));
+            openBtn.SetActive(true);
+            pickPage.SetActive(false);
+            chest.gameObject.SetActive(true);
+            chest.transform.localPosition = System.Numerics.Vector3.Zero;
+            chest.initialSkinName = "Box" + ChestLook(quality);
+            chest.Initialize();
+            PlayChest("scene", "idle");
+        }
+        else
+        {
+            openBtn.SetActive(false);
+            chest.gameObject.SetActive(false);
+        }
+        for (int i = 0; i < skillCells.Count; i++) skillCells[i].SetSkillData(offer.skills[i]);
+        if (offer.chestQuality == null) pickPage.SetActive(true);
+        ShowPanel();
+        Init_Lag();
+    }
+
+    /// <summary>The chest skin number of a quality: 3 for 6, 2 for 5, 1 for every other.</summary>
+    public static int ChestLook(int quality) => quality switch { 6 => 3, 5 => 2, _ => 1 };
+
+    private void Init_Lag()
+    {
+        DataManager data = GM.Ins.data;
+        lag_openChest.text = data.GetWord(WW.dakai);
+        lag_titleName.text = data.GetWord(WW.xuanzejineng);
+        lag_skillsEnter.text = data.GetWord(WW.yixuejineng);
+    }
+
+    /// <summary>From the setup pose, plays <paramref name="first"/> once, then loops <paramref name="second"/>.</summary>
+    private void PlayChest(string first, string second)
+    {
+        chest.skeleton.SetToSetupPose();
+        chest.state.ClearTracks();
+        TrackEntry entry = chest.state.SetAnimation(0, first, false);
+        entry.complete += _ => chest.state.SetAnimation(0, second, true);
+    }
+
+    /// <summary>The chest drops and opens, then the cards appear; all on real time, as the game is paused.</summary>
+    public void OnClickOpen()
+    {
+        Log.Info("开启");
+        openBtn.SetActive(false);
+        float y = chest.transform.localPosition.Y + ChestDrop;
+        Tween.Sequence()
+            .Append(chest.transform.LocalMoveYTo(y, ChestDropSeconds).SetRealTime())
+            .AppendCallback(() => PlayChest("opening", "opened"))
+            .AppendInterval(OpenedSeconds)
+            .AppendCallback(() => pickPage.SetActive(true))
+            .SetRealTime()
+            .SetTarget(this);
+    }
+
+    /// <summary>Opens the list of the skills taken so far, over the cards.</summary>
+    public void OnClickMySkill() => MainScene.Ins.UM.mySkillPanel.SkillGetShowPanel();
+
+    /// <summary>Ends this offer: one pause level fewer, the panel hidden, and the next waiting offer shown.</summary>
+    public void ClosePanel()
+    {
+        MainScene.Ins.PauseGame(false);
+        gameObject.SetActive(false);
+        if (waiting.Count > 0) Present(waiting.Dequeue());
+    }
+
+    protected override void Update()
+    {
+        if (!pickPage.activeInHierarchy || MainScene.Ins.UM.mySkillPanel.gameObject.activeSelf) return;
+        for (int i = 0; i < skillCells.Count; i++)
+        {
+            if (!Input.GetKeyDown(Key.Alpha1 + i)) continue;
+            skillCells[i].GetComponent<Button>()!.onClick.Invoke();
+            return;
+        }
+    }
+}

@@ -161,6 +161,8 @@ public sealed class ChestPageTests : IDisposable
     public void TheArrowsWalkTheTabsAndEveryBuildReturnsToTheFirst()
     {
         OpenPageWith(0, 1);
+        page.DirBtn_OnClick(false);
+        Assert.Equal(1, page.curLabel);
         Press(page.rightBtn);
         Press(page.rightBtn);
         Assert.Equal(3, page.curLabel);

@@ -89,10 +89,10 @@ public class ChestPage : TabPage
         _InitLanguage();
     }
 
-    /// <summary>Shows tab <paramref name="lab"/>; the current tab stays as it is.</summary>
+    /// <summary>Shows tab <paramref name="lab"/>; the current tab, or a number past either end, leaves the page as it is.</summary>
     public void ChangeLabPage(int lab)
     {
-        if (lab == curLabel) return;
+        if (lab == curLabel || lab < 1 || lab > chestIDList.Count) return;
         ShowLab(lab);
     }
 

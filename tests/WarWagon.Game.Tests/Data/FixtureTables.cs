@@ -30,7 +30,7 @@ internal static class FixtureTables
         """,
         ["EnemyTowerCfg"] = """
         {"EnemyTowerDatas":[
-          {"id":1,"singleOut":[[1001,3,0.5],[1002,1,2]],"repeatOut":[[1001,2,4.5]],"towerPrefab":"Tower1","hp":500,
+          {"id":1,"singleOut":[[1001,3,0.5],[1002,1,2]],"repeatOut":[[1001,2,4.5]],"towerPrefab":"TowerJungle1","hp":500,
            "quailityWeight":[[1,70],[2,30]],"targetWeight":[[101,50],[102,50]],"drop":1}
         ]}
         """,
@@ -171,6 +171,12 @@ internal static class FixtureTables
             string file = Path.Combine(root, sprite + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, TinyPng);
+        }
+        // The scene's own skeletons, sounds and art come from the shipped folders the tables leave alone.
+        foreach (string folder in Directory.GetDirectories(GameHost.DefaultResourcesRoot))
+        {
+            string name = Path.GetFileName(folder);
+            if (!Directory.Exists(Path.Combine(root, name))) Directory.CreateSymbolicLink(Path.Combine(root, name), folder);
         }
         return root;
     }

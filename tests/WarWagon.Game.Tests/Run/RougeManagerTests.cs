@@ -36,6 +36,7 @@ public sealed class RougeManagerTests : IDisposable
     [Fact]
     public void ExperienceOvershootIsDiscardedAndEachLevelUpOffersSkills()
     {
+        MainScene.Ins.playerTower.isFighting = true; // experience counts while the wagon fights
         int threshold = data.rougeLevelCfg.GetData(2)!.exp;
         run.GetExp(threshold + 5);
         Assert.Equal((2, 0), (run.level, run.exp));
@@ -46,6 +47,7 @@ public sealed class RougeManagerTests : IDisposable
     [Fact]
     public void TheLastLevelIsStillReachedWithAnOfferAndThenIgnoresExperience()
     {
+        MainScene.Ins.playerTower.isFighting = true;
         run.level = 8;
         run.GetExp(data.rougeLevelCfg.GetData(9)!.exp);
         Assert.Equal(9, run.level);

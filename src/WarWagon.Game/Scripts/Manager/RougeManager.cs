@@ -53,7 +53,7 @@ public class RougeManager : Behaviour
     public void GetExp(int _exp)
     {
         if (MainScene.Ins.FM.isPause || level > MaxLevel - 1) return;
-        // SEAM: if (!MainScene.Ins.playerTower.isFighting) return; (PlayerTower)
+        if (!MainScene.Ins.playerTower.isFighting) return;
         exp += _exp;
         RougeLevelData? next = data.rougeLevelCfg.GetData(level + 1);
         if (next == null || exp < next.exp) return;

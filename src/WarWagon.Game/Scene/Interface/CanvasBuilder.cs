@@ -41,6 +41,11 @@ internal static class CanvasBuilder
         escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
         ui.mySkillPanel = MySkillPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
+        ui.winPanel = RewardWinPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.winPanel.gameObject, () => ui.winPanel.OnClickWin(RewardWinPanelBuilder.ClaimRate)));
+        ui.losePanel = RewardPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.losePanel.gameObject, () => ui.losePanel.OnClickLose(RewardPanelBuilder.ClaimRate)));
+        LosePanelBuilder.Build(root);
 
         var settings = SettingsPanelBuilder.Build(root);
         ui.upLeft.settingUI = settings;

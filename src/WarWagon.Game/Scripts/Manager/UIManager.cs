@@ -18,7 +18,10 @@ public class UIManager : Behaviour
     // SEAM: trashCan (TrashCan) goes here.
     /// <summary>The top-left corner: settings button and coin label.</summary>
     public UpLeft upLeft = null!;
-    // SEAM: winPanel (RewardWinPanel), losePanel (RewardPanel) go here.
+    /// <summary>The win of a fight.</summary>
+    public RewardWinPanel winPanel = null!;
+    /// <summary>The rewards of a lost fight.</summary>
+    public RewardPanel losePanel = null!;
     public StageTitlePanel stageTitlePanel = null!;
     /// <summary>The bottom tab bar.</summary>
     public DownMidPanel downMidPanel = null!;

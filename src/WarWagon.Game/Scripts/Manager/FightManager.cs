@@ -167,14 +167,17 @@ public class FightManager : Behaviour
     public void GenerateEnemy(int type, int num)
     {
         if (enemies.Count > data.gameConfig.maxEnemy) return;
+        // A kind the tables or the templates do not know is skipped rather than breaking the frame.
         var record = data.GetEnemyData(type);
+        if (record == null) return;
         for (int i = 0; i < num; i++)
         {
             int lane = GameRandom.Range(0, BattleLayers.LaneCount);
-            var enemy = ObjectPool.Ins.GenerateObject((ItemType)type, SpawnPoint(lane), Quaternion.Identity)!;
+            var enemy = ObjectPool.Ins.GenerateObject((ItemType)type, SpawnPoint(lane), Quaternion.Identity);
+            if (enemy == null) return;
             enemy.layer = LayerMask.NameToLayer(BattleLayers.LaneName(lane));
             var controller = enemy.GetComponent<EnemyController>()!;
-            controller.Init(record!);
+            controller.Init(record);
             enemies.Add(controller);
         }
         // SEAM: every box of playerTower.boxes that carries a hero calls its Weapon.DetectEnemy(); once the heroes are on main.

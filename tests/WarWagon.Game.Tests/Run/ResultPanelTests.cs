@@ -39,6 +39,13 @@ public sealed class ResultPanelTests : IDisposable
         Assert.True(win.gameObject.activeSelf);
     }
 
+    /// <summary>How many of an item the run has collected so far (the towers' drops included).</summary>
+    private static int Collected(int itemId)
+    {
+        int i = run.awardItemAll.FindIndex(item => item.id == itemId);
+        return i < 0 ? 0 : run.awardCountAll[i];
+    }
+
     private static CellItem CellOf(int itemId) =>
         win.cellItems[run.awardItemAll.FindIndex(i => i.id == itemId)];
 
@@ -50,6 +57,7 @@ public sealed class ResultPanelTests : IDisposable
         WinTheFight();
         Assert.False(win.aniFinishShow.activeSelf);
 
+        int collected = Collected(Stone);
         win.OnClickWin(1);
         fixture.shell.session.RunFor(RewardWinPanel.WordDelay + 1f);
 
@@ -57,7 +65,7 @@ public sealed class ResultPanelTests : IDisposable
         Assert.False(win.aniFinishShow.activeSelf);
         Assert.Equal("", win.titleText.text);
         Assert.Null(win.skeletonGraphic.state.GetCurrent(0));
-        Assert.Equal(stones + 3, SavedInt("equipStone"));
+        Assert.Equal(stones + collected, SavedInt("equipStone"));
         Assert.Equal(stage + 1, SavedInt("curStage"));
     }
 
@@ -73,18 +81,20 @@ public sealed class ResultPanelTests : IDisposable
         Assert.True(win.aniFinishShow.activeSelf);
         Assert.Equal("idle", win.skeletonGraphic.state.GetCurrent(0)!.animation.name);
         Assert.Equal(data.GetWord(WW.zhandoushengli), win.titleText.text);
-        Assert.Equal(new[] { Stone, Piece }, run.awardItemAll.Select(i => i.id));
-        Assert.Equal("x3", CellOf(Stone).itemCount.text);
+        Assert.DoesNotContain(run.awardItemAll, i => i.id == DataManager.CoinId);
+        Assert.Equal(new[] { Stone, Piece }, run.awardItemAll.Take(2).Select(i => i.id));
+        Assert.Equal("x" + Collected(Stone), CellOf(Stone).itemCount.text);
         Assert.True(CellOf(Stone).itemCount.gameObject.activeSelf);
         Assert.False(CellOf(Piece).itemCount.gameObject.activeSelf);
         Assert.Equal(1f, CellOf(Stone).cellBG.alpha, 2);
 
+        int collected = Collected(Stone), collectedPieces = Collected(Piece);
         ShellSession.Press(win.aniFinishShow.transform.Find("Buttons/DoubleBtn")!.gameObject);
 
         Assert.Equal(0, save.coins);
         Assert.Equal(0, SavedInt("coins"));
-        Assert.Equal(stones + 6, SavedInt("equipStone"));
-        Assert.Equal(pieces + 1, SavedPieces());
+        Assert.Equal(stones + 2 * collected, SavedInt("equipStone"));
+        Assert.Equal(pieces + collectedPieces, SavedPieces());
         Assert.False(fight.isFighting);
         Assert.Equal(Money.GetDollar(0), MainScene.Ins.UM.upLeft.coinText.text);
     }

@@ -25,6 +25,9 @@ internal static class CanvasBuilder
 
         var fightUI_Up = UiKit.Fill("FightUI_Up", root).gameObject;
         var fightUI_Down = UiKit.Fill("FightUI_Down", root).gameObject;
+        ui.fightProcessPanel = FightProcessPanelBuilder.Build(fightUI_Up.transform);
+        ui.trashCan = TrashCanBuilder.Build(fightUI_Down.transform);
+        ui.fightBeforePanel = FightBeforePanelBuilder.Build(fightUI_Down.transform, escape);
         ui.stageTitlePanel = StageTitleBuilder.Build(root);
         ui.upMoneyPanel = TopBarBuilder.BuildMoneyPanel(root);
         ui.upLeft = TopBarBuilder.BuildUpLeft(root);
@@ -39,6 +42,8 @@ internal static class CanvasBuilder
         ui.downMidPanel.chestPage = ui.chestPage;
         ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
         var lead = LeadBuilder.Build(root);
+        lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
+        lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
         escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));

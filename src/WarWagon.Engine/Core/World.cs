@@ -45,13 +45,12 @@ public sealed class World : IDisposable
         this.platform = platform ?? new NullPlatform();
         Time.Reset();
         Input.Reset();
+        Layers.Reset();
         scheduler = new Scheduler();
         tweens = new TweenEngine();
         physics = new PhysicsWorld(this);
         animation = new AnimationSystem();
         pointer = new PointerRouter(this);
-        // With no interface element under the pointer, world colliders receive its events.
-        pointer.worldObjectAt = p => physics.OverlapPoint(p)?.gameObject;
         rendering = new RenderSystem();
         layout = new LayoutRebuilder();
     }
@@ -314,6 +313,8 @@ public sealed class World : IDisposable
         finally
         {
             physics.Dispose();
+            // Layer names belong to the scene: the next session names its own.
+            Layers.Reset();
             current = null;
         }
     }

@@ -3,6 +3,7 @@ namespace WarWagon.Engine;
 /// <summary>
 /// The names of the 32 physics layers (<see cref="GameObject.layer"/> is the index). The scene
 /// names its layers once with <see cref="Define"/>; "Default" (0) and "Ignore Raycast" (2) are named from the start.
+/// The names are the running scene's: they are cleared when its world ends.
 /// </summary>
 public static class Layers
 {
@@ -10,7 +11,16 @@ public static class Layers
     public const int Default = 0;
     public const int IgnoreRaycast = 2;
 
-    internal static readonly string[] names = CreateNames();
+    internal static readonly string[] names = new string[Count];
+
+    static Layers() => Reset();
+
+    internal static void Reset()
+    {
+        Array.Fill(names, "");
+        names[Default] = "Default";
+        names[IgnoreRaycast] = "Ignore Raycast";
+    }
 
     public static void Define(int index, string name)
     {
@@ -24,14 +34,5 @@ public static class Layers
     internal static void Validate(int layer)
     {
         if ((uint)layer >= Count) throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers are numbered 0 to 31.");
-    }
-
-    private static string[] CreateNames()
-    {
-        var table = new string[Count];
-        Array.Fill(table, "");
-        table[Default] = "Default";
-        table[IgnoreRaycast] = "Ignore Raycast";
-        return table;
     }
 }

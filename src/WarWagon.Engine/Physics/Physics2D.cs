@@ -6,7 +6,7 @@ namespace WarWagon.Engine;
 /// <summary>
 /// The physics settings and queries of the running world. Layer masks are bit masks of layers
 /// (<see cref="LayerMask.GetMask"/>); queries skip disabled colliders, and triggers too when
-/// <see cref="queriesHitTriggers"/> is false. Overlaps are exact: a shape that touches the area counts.
+/// <see cref="queriesHitTriggers"/> is false or the call passes <see cref="QueryTriggerInteraction.Ignore"/>. Overlaps are exact: a shape that touches the area counts.
 /// The list overloads clear and fill the caller's list and allocate nothing; the ...All ones return a new array.
 /// </summary>
 public static class Physics2D
@@ -46,36 +46,37 @@ public static class Physics2D
     /// the origin (as the caster's own collider does) are skipped, so a probe cast from inside an
     /// object sees what lies beyond it.
     /// </summary>
-    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
-        physics.queries.Raycast(origin, direction, distance, layerMask);
+    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        physics.queries.Raycast(origin, direction, distance, layerMask, triggers);
 
-    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = DefaultRaycastLayers) =>
-        physics.queries.Overlap(ColliderShape.Circle(point, 0f), layerMask, null);
+    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        physics.queries.Overlap(ColliderShape.Circle(point, 0f), layerMask, triggers, null);
 
     /// <param name="angle">Degrees counter-clockwise.</param>
-    public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers) =>
-        physics.queries.Overlap(Box(point, size, angle), layerMask, null);
+    public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        physics.queries.Overlap(Box(point, size, angle), layerMask, triggers, null);
 
-    public static int OverlapBox(Vector2 point, Vector2 size, float angle, List<Collider2D> results, int layerMask = DefaultRaycastLayers)
+    public static int OverlapBox(Vector2 point, Vector2 size, float angle, List<Collider2D> results, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
     {
-        physics.queries.Overlap(Box(point, size, angle), layerMask, results);
+        physics.queries.Overlap(Box(point, size, angle), layerMask, triggers, results);
         return results.Count;
     }
 
-    public static Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers) =>
-        All(Box(point, size, angle), layerMask);
+    public static Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        All(Box(point, size, angle), layerMask, triggers);
 
-    public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = DefaultRaycastLayers) =>
-        physics.queries.Overlap(ColliderShape.Circle(point, MathF.Abs(radius)), layerMask, null);
+    public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        physics.queries.Overlap(ColliderShape.Circle(point, MathF.Abs(radius)), layerMask, triggers, null);
 
-    public static int OverlapCircle(Vector2 point, float radius, List<Collider2D> results, int layerMask = DefaultRaycastLayers)
+    public static int OverlapCircle(Vector2 point, float radius, List<Collider2D> results, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
     {
-        physics.queries.Overlap(ColliderShape.Circle(point, MathF.Abs(radius)), layerMask, results);
+        physics.queries.Overlap(ColliderShape.Circle(point, MathF.Abs(radius)), layerMask, triggers, results);
         return results.Count;
     }
 
-    public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = DefaultRaycastLayers) =>
-        All(ColliderShape.Circle(point, MathF.Abs(radius)), layerMask);
+    public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
+        All(ColliderShape.Circle(point, MathF.Abs(radius)), layerMask, triggers);
 
     /// <summary>Brings bodies and colliders to where their transforms are now, so queries made before the next step see moves made this frame.</summary>
     public static void SyncTransforms() => physics.SyncTransforms();
@@ -83,10 +84,10 @@ public static class Physics2D
     private static ColliderShape Box(Vector2 point, Vector2 size, float angle) =>
         ColliderShape.Box(point, Pose2D.AxisAt(angle * Mathf.Deg2Rad), Vector2.Abs(size) * 0.5f);
 
-    private static Collider2D[] All(in ColliderShape area, int layerMask)
+    private static Collider2D[] All(in ColliderShape area, int layerMask, QueryTriggerInteraction triggers)
     {
         var results = new List<Collider2D>();
-        physics.queries.Overlap(area, layerMask, results);
+        physics.queries.Overlap(area, layerMask, triggers, results);
         return results.ToArray();
     }
 }

@@ -43,12 +43,12 @@ internal sealed class PhysicsQueries
     }
 
     /// <summary>The first collider along the ray, skipping every collider that contains the origin.</summary>
-    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int mask)
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int mask, QueryTriggerInteraction triggers)
     {
         physics.EnsureAttached();
         float length = direction.Length();
         if (!(length > 1e-12f) || !(distance > 0f)) return default;
-        Begin(mask, physics.queriesHitTriggers);
+        Begin(mask, HitsTriggers(triggers));
         rayOrigin = origin;
         rayLength = MathF.Min(distance, LongestRay);
         rayDirection = direction / length;
@@ -59,17 +59,26 @@ internal sealed class PhysicsQueries
     }
 
     /// <summary>Colliders whose outline meets <paramref name="shape"/>: the first one found, and all of them into <paramref name="results"/> when given.</summary>
-    public Collider2D? Overlap(in ColliderShape shape, int mask, List<Collider2D>? results) =>
-        Overlap(shape, mask, physics.queriesHitTriggers, results);
+    public Collider2D? Overlap(in ColliderShape shape, int mask, QueryTriggerInteraction triggers, List<Collider2D>? results) =>
+        Overlap(shape, mask, HitsTriggers(triggers), results);
 
-    public Collider2D? TopMostAt(Vector2 point)
+    private bool HitsTriggers(QueryTriggerInteraction triggers) =>
+        triggers == QueryTriggerInteraction.Collide || (triggers == QueryTriggerInteraction.UseGlobal && physics.queriesHitTriggers);
+
+    /// <summary>
+    /// The top-most collider under a point on the layers of <paramref name="mask"/> (the one nearest
+    /// the camera, and of those the one enabled last) for which <paramref name="accepts"/> holds,
+    /// looking under the ones that do not; null when none does.
+    /// </summary>
+    public Collider2D? TopMostAt(Vector2 point, int mask, bool triggers, Func<Collider2D, bool>? accepts = null)
     {
-        Overlap(ColliderShape.Circle(point, 0f), Physics2D.AllLayers, triggers: true, pointScratch);
-        Collider2D? top = null;
+        Overlap(ColliderShape.Circle(point, 0f), mask, triggers, pointScratch);
+        pointScratch.Sort(TopFirst);
+        Collider2D? found = null;
         foreach (var c in pointScratch)
-            if (top == null || DrawsAbove(c, top)) top = c;
+            if (accepts == null || accepts(c)) { found = c; break; }
         pointScratch.Clear();
-        return top;
+        return found;
     }
 
     private Collider2D? Overlap(in ColliderShape shape, int mask, bool triggers, List<Collider2D>? results)
@@ -114,9 +123,9 @@ internal sealed class PhysicsQueries
         return overlapResults != null;
     }
 
-    private static bool DrawsAbove(Collider2D a, Collider2D b)
+    private static readonly Comparison<Collider2D> TopFirst = (a, b) =>
     {
         float za = a.transform.position.Z, zb = b.transform.position.Z;
-        return za != zb ? za < zb : a.enableOrder > b.enableOrder;
-    }
+        return za != zb ? za.CompareTo(zb) : b.enableOrder.CompareTo(a.enableOrder);
+    };
 }

@@ -55,7 +55,7 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>The collider drawn on top under a world point, on any layer, triggers included: the one nearest the camera (smallest z), and of those the one enabled last.</summary>
-    public Collider2D? OverlapPoint(Vector2 worldPoint) => queries.TopMostAt(worldPoint);
+    public Collider2D? OverlapPoint(Vector2 worldPoint) => queries.TopMostAt(worldPoint, Physics2D.AllLayers, triggers: true);
 
     internal void Step(float gameDelta)
     {

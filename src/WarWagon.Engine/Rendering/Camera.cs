@@ -17,6 +17,8 @@ public sealed class Camera : Behaviour
     /// <summary>Half the height of the view in world units.</summary>
     public float orthographicSize { get; set; } = DefaultOrthographicSize;
     public Color backgroundColor { get; set; } = new(0.45f, 0.7f, 0.95f);
+    /// <summary>Layers whose colliders take pointer events through this camera; every layer but "Ignore Raycast" unless set.</summary>
+    public int eventMask { get; set; } = Physics2D.DefaultRaycastLayers;
 
     /// <summary>The camera tagged "MainCamera", or else the first enabled camera.</summary>
     public static Camera? main

@@ -14,6 +14,10 @@ internal static class PointerHooks
     public static bool Handles(Behaviour behaviour, PointerEventKind kind) =>
         (handledByType.GetOrAdd(behaviour.GetType(), Scan) & (1 << (int)kind)) != 0;
 
+    /// <summary>Whether the behaviour takes any pointer event: a press, release, click, enter, exit, drag or wheel.</summary>
+    public static bool HandlesAny(Behaviour behaviour) =>
+        behaviour is IDragHandler or IScrollHandler || handledByType.GetOrAdd(behaviour.GetType(), Scan) != 0;
+
     public static void Send(Behaviour behaviour, PointerEventKind kind, PointerEventData eventData)
     {
         switch (kind)

@@ -8,7 +8,10 @@ namespace WarWagon.Engine.UI;
 /// <list type="bullet">
 /// <item>The target is the top-most raycast-target graphic under the pointer (the last one drawn,
 /// over every canvas, screen-space canvases above world-space ones); when there is none, the world
-/// object under the pointer, found through <see cref="worldObjectAt"/> at the main camera's world point.</item>
+/// object under the pointer at the main camera's world point: the top-most collider on the layers
+/// of both <see cref="eventMask"/> and the camera's <see cref="Camera.eventMask"/> whose object (or a
+/// parent) takes pointer events, looking through colliders that take none; triggers only with
+/// <see cref="worldHitsTriggers"/>.</item>
 /// <item>Down, up and click go to the nearest object at or above the target with a live behaviour
 /// that overrides the handler, to every such behaviour on it. Up goes to the object that got the
 /// down; click only when the press is released over the object whose click handler got the down.</item>
@@ -26,13 +29,17 @@ public sealed class PointerRouter
     private GameObject? hovered, pressTarget, clickTarget;
     private Behaviour? dragHandler;
     private Vector2 lastPosition;
+    private readonly World world;
 
-    internal PointerRouter(World world) { _ = world; }
+    internal PointerRouter(World world) => this.world = world;
 
-    /// <summary>
-    /// The world object under a world point, for pointer events when no interface element is hit;
-    /// the physics answers with the top-most collider's object. Null: world objects get no events.
-    /// </summary>
+    /// <summary>Layers whose colliders take pointer events; every layer but "Ignore Raycast" unless set.</summary>
+    public int eventMask { get; set; } = Physics2D.DefaultRaycastLayers;
+
+    /// <summary>Whether trigger colliders take pointer events too (they do not unless set).</summary>
+    public bool worldHitsTriggers { get; set; }
+
+    /// <summary>When set, finds the world object under a world point in place of the colliders.</summary>
     public Func<Vector2, GameObject?>? worldObjectAt { get; set; }
 
     /// <summary>Pixels the pointer must move while pressed before a drag begins.</summary>
@@ -88,10 +95,23 @@ public sealed class PointerRouter
 
     private GameObject? WorldObjectAt(Vector2 screenPoint)
     {
-        if (worldObjectAt == null || Camera.main is not { } camera) return null;
-        var world = camera.ScreenToWorldPoint(new Vector3(screenPoint, 0));
-        return worldObjectAt(new Vector2(world.X, world.Y));
+        if (Camera.main is not { } camera) return null;
+        var p = camera.ScreenToWorldPoint(new Vector3(screenPoint, 0));
+        var point = new Vector2(p.X, p.Y);
+        if (worldObjectAt != null) return worldObjectAt(point);
+        return world.physics.queries.TopMostAt(point, eventMask & camera.eventMask, worldHitsTriggers, TakesPointerEvents)?.gameObject;
     }
+
+    private static readonly Func<Collider2D, bool> TakesPointerEvents = collider =>
+    {
+        for (var t = collider.transform; t != null; t = t.parent)
+        {
+            var components = t.gameObject.components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Behaviour { isActiveAndEnabled: true } b && PointerHooks.HandlesAny(b)) return true;
+        }
+        return false;
+    };
 
     private void Hover(GameObject? target)
     {

@@ -74,4 +74,14 @@ public sealed class LayerTests : IDisposable
         Assert.Equal((1 << Lane1) | (1 << Lane2), LayerMask.GetMask("Lane1", "NoSuchLayer", "Lane2"));
         Assert.Throws<ArgumentException>(() => Layers.Define(12, "Lane1"));
     }
+
+    [Fact]
+    public void LayerNamesEndWithTheirWorld()
+    {
+        world.Dispose();
+        using var next = new World();
+        Assert.Equal(-1, LayerMask.NameToLayer("Lane1"));
+        Assert.Equal(Layers.IgnoreRaycast, LayerMask.NameToLayer("Ignore Raycast"));
+        Layers.Define(12, "Lane1"); // free again for the next scene
+    }
 }

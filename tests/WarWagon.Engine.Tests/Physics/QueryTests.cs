@@ -53,6 +53,23 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(expected, hit.collider?.name);
     }
 
+    [Theory]
+    [InlineData(true, QueryTriggerInteraction.Ignore, "Far")]
+    [InlineData(false, QueryTriggerInteraction.Collide, "Near")]
+    [InlineData(false, QueryTriggerInteraction.UseGlobal, "Far")]
+    public void OneQueryCanSkipOrSeeTriggersWhateverTheGlobalSetting(bool globalHitsTriggers, QueryTriggerInteraction triggers, string expected)
+    {
+        Box("Near", 2f, 0f).isTrigger = true;
+        Box("Far", 4f, 0f);
+        Physics2D.queriesHitTriggers = globalHitsTriggers;
+        var results = new List<Collider2D>();
+
+        Assert.Equal(expected, Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 10f, triggers: triggers).collider?.name);
+        Physics2D.OverlapBox(new Vector2(3f, 0f), new Vector2(3f, 1f), 0f, results, triggers: triggers);
+        Assert.Equal(expected == "Near" ? 2 : 1, results.Count);
+        Assert.Equal(expected == "Near", Physics2D.OverlapCircle(new Vector2(2f, 0f), 0.2f, triggers: triggers) != null);
+    }
+
     [Fact]
     public void RayStopsAtItsDistance()
     {

@@ -19,12 +19,51 @@ public sealed class WorldPointerTests : IDisposable
         protected internal override void OnPointerUp(PointerEventData eventData) => log.Add("up");
     }
 
-    private void Crate(Vector3 at)
+    private GameObject Crate(Vector3 at, string name = "Crate")
     {
-        var crate = new GameObject("Crate");
+        var crate = new GameObject(name);
         crate.transform.position = at;
         crate.AddComponent<BoxCollider2D>().size = new Vector2(1.6f, 1.4f);
         crate.AddComponent<Grabbable>().log = heard;
+        return crate;
+    }
+
+    [Theory]
+    [InlineData("solid without handlers above", "crate")]
+    [InlineData("trigger with handlers above", "crate")]
+    [InlineData("trigger with handlers above, triggers asked", "cover")]
+    [InlineData("crate on Ignore Raycast", "")]
+    [InlineData("crate's layer off the camera's mask", "")]
+    [InlineData("crate's layer off the pointer's mask", "")]
+    public void APressGoesToTheTopMostColliderThatTakesPointerEventsOnTheEventMask(string setup, string expected)
+    {
+        var crate = Crate(Vector3.Zero);
+        crate.AddComponent<Named>().log = heard;
+        var cover = new GameObject("Cover");
+        cover.transform.position = new Vector3(0f, 0f, -1f); // nearer the camera
+        var coverBox = cover.AddComponent<BoxCollider2D>();
+        if (setup.StartsWith("trigger"))
+        {
+            coverBox.isTrigger = true;
+            cover.AddComponent<Named>().log = heard;
+        }
+        world.pointer.worldHitsTriggers = setup.EndsWith("triggers asked");
+        const int crateLayer = 9;
+        if (setup == "crate on Ignore Raycast") crate.layer = Layers.IgnoreRaycast;
+        if (setup.StartsWith("crate's layer")) crate.layer = crateLayer;
+        if (setup.EndsWith("camera's mask")) Camera.main!.eventMask = ~(1 << crateLayer);
+        if (setup.EndsWith("pointer's mask")) world.pointer.eventMask = ~(1 << crateLayer);
+        world.Tick(1 / 60f);
+
+        UITestInput.Press(new Vector2(540f, 960f));
+        Assert.Equal(expected, string.Join(",", heard.Where(h => h.EndsWith(" down")).Select(h => h.Split(' ')[0].ToLowerInvariant())));
+    }
+
+    /// <summary>Logs its object's name with each press.</summary>
+    private sealed class Named : Behaviour
+    {
+        public List<string> log = null!;
+        protected internal override void OnPointerDown(PointerEventData eventData) => log.Add(name + " down");
     }
 
     [Fact]

@@ -28,11 +28,10 @@ public class BootstrapTests
     [Fact]
     public void The_first_save_of_a_session_writes_the_new_save_format()
     {
+        // The very first launch records at once that the player has played, then fights.
         string dir = TestData.TempDir();
         using GameSession session = GameSessionFixture.StartWithFixtures(dir);
-        Assert.Empty(Directory.GetFiles(Path.Combine(dir, "Data")));
-        GM.Ins.data.SavePlayerData();
-        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(SaveTests.NewSaveText),
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(SaveTests.NewSaveText.Replace("\"firstGame\": false", "\"firstGame\": true")),
             File.ReadAllBytes(Path.Combine(dir, "Data", "PlayerData.json")));
         Assert.Equal(new[] { Path.Combine(dir, "Data", "PlayerData.json") }, Directory.GetFiles(Path.Combine(dir, "Data")));
     }

@@ -30,7 +30,7 @@ internal static class FixtureTables
         """,
         ["EnemyTowerCfg"] = """
         {"EnemyTowerDatas":[
-          {"id":1,"singleOut":[[1001,3,0.5],[1002,1,2]],"repeatOut":[[1001,2,4.5]],"towerPrefab":"Tower1","hp":500,
+          {"id":1,"singleOut":[[1001,3,0.5],[1002,1,2]],"repeatOut":[[1001,2,4.5]],"towerPrefab":"TowerJungle1","hp":500,
            "quailityWeight":[[1,70],[2,30]],"targetWeight":[[101,50],[102,50]],"drop":1}
         ]}
         """,

@@ -5,7 +5,9 @@ namespace WarWagon.Game.Tests.Shell;
 
 /// <summary>
 /// A headless game on the shipped tables, sounds and art, with a null platform the tests can read
-/// (the clips played, the haptics asked for) and drive (keys).
+/// (the clips played, the haptics asked for) and drive (keys). Unless <c>newPlayer</c> is asked for,
+/// it starts on the pre-fight page of a player who has played before: the very first launch's
+/// automatic fight is ended and the save it wrote removed, so the folder is as the test left it.
 /// </summary>
 internal sealed class ShellSession : IDisposable
 {
@@ -13,10 +15,15 @@ internal sealed class ShellSession : IDisposable
     public readonly string dataDir;
     public readonly GameSession session;
 
-    public ShellSession(string? dataDir = null)
+    public ShellSession(string? dataDir = null, bool newPlayer = false)
     {
         this.dataDir = dataDir ?? TestData.TempDir();
+        string savePath = Path.Combine(this.dataDir, "Data", DataManager.SaveFileName);
+        bool hadSave = File.Exists(savePath);
         session = GameHost.Start(new GameOptions { persistentDataPath = this.dataDir, seed = 1, platform = platform, showPanel = null });
+        if (newPlayer || !MainScene.Ins.FM.isFighting) return;
+        MainScene.Ins.FM.FinishFight();
+        if (!hadSave && File.Exists(savePath)) File.Delete(savePath);
     }
 
     public static MainScene scene => MainScene.Ins;

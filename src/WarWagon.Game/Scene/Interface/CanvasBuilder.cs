@@ -30,6 +30,11 @@ internal static class CanvasBuilder
         ui.upLeft = TopBarBuilder.BuildUpLeft(root);
         ui.upLeft.coinText = ui.upMoneyPanel.coinText;
         ui.downMidPanel = TabBarBuilder.Build(root, fightUI_Up, fightUI_Down, out ui.downUI);
+        ui.equipPage = EquipPageBuilder.Build(root);
+        ui.downMidPanel.equipPage = ui.equipPage;
+        var mergePage = MergePageBuilder.Build(root, ui.equipPage);
+        ui.equipPage.mergePage = mergePage;
+        escape.closables.Add(new EscapeKey.Closable(mergePage.gameObject, mergePage.CloseBtn_OnClick));
         ui.chestPage = ChestPageBuilder.Build(root);
         ui.downMidPanel.chestPage = ui.chestPage;
         ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
@@ -41,6 +46,15 @@ internal static class CanvasBuilder
         escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
         ui.mySkillPanel = MySkillPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
+        ui.equipDetail = EquipDetailBuilder.Build(root);
+        ui.equipPage.equipDetail = ui.equipDetail;
+        escape.closables.Add(new EscapeKey.Closable(ui.equipDetail.gameObject, ui.equipDetail.CloseBtn_OnClick));
+        ui.equipReturn = EquipReturnBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.equipReturn.gameObject, ui.equipReturn.CloseBtn_OnClick));
+        mergePage.mergeSuccess = MergeSuccessBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(mergePage.mergeSuccess.gameObject, mergePage.mergeSuccess.CloseBtn_OnClick));
+        ui.itemGetNormal = ItemGetNormalBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.itemGetNormal.gameObject, ui.itemGetNormal.closeBtn_OnClick));
 
         var settings = SettingsPanelBuilder.Build(root);
         ui.upLeft.settingUI = settings;

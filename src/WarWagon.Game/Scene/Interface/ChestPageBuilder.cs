@@ -16,7 +16,6 @@ internal static class ChestPageBuilder
     private const int Kinds = 5, Qualities = 6;
     private const float PageHeight = 1920 - TopBarBuilder.BarHeight - TabBarBuilder.AreaHeight;
 
-    private static readonly Color PageColor = Color.FromBytes(0x2A, 0x1F, 0x45);
     /// <summary>The points on the track, in the yellow of its bar.</summary>
     private static readonly Color ScoreColor = Color.FromBytes(0xFF, 0xD8, 0x40);
     /// <summary>Glow behind the large chest, per kind: wood, silver, gold, elven green, ancient red.</summary>
@@ -30,12 +29,15 @@ internal static class ChestPageBuilder
     private static readonly Vector2 TabSize = new(196, 224);
     private static readonly Vector2 RibbonSize = new(640, 120);
     private const float RibbonY = 468;
-    private const float ChestBottomY = -120, ChestPixelsPerUnit = 110;
+    private const float ChestBottomY = -60, ChestPixelsPerUnit = 110;
     private static readonly Vector2 ChestSize = new(620, 520);
-    private const float GlowY = 110, ArrowX = 440;
+    private const float GlowY = 150, ArrowX = 452;
+    private static readonly Vector2 PlinthSize = new(560, 150);
+    /// <summary>How far the middle of the plinth's top lies above the middle of its picture.</summary>
+    private const float PlinthTopAboveCentre = 19;
     private static readonly Vector2 GlowSize = new(820, 820);
     private static readonly Vector2 ChancePlateSize = new(640, 250);
-    private const float ChancePlateY = -270, ChanceLineHeight = 52;
+    private const float ChancePlateY = -292, ChanceLineHeight = 52;
     private static readonly Vector2 OpenButtonSize = new(500, 136);
     private const float OpenButtonY = -506;
     private static readonly Vector2 TrackSize = new(1020, 170);
@@ -44,8 +46,7 @@ internal static class ChestPageBuilder
     public static ChestPage Build(Transform canvas)
     {
         var root = UiKit.Band("ChestPage", canvas, atTop: true, inset: TopBarBuilder.BarHeight, height: PageHeight);
-        var background = root.gameObject.AddComponent<Image>();
-        background.color = PageColor;
+        UiKit.Image(root, "UI/ChestPageBG").raycastTarget = true;
         var page = root.gameObject.AddComponent<ChestPage>();
 
         for (int kind = 1; kind <= Kinds; kind++)
@@ -60,6 +61,7 @@ internal static class ChestPageBuilder
         UiKit.Image(ribbon, "UI/PanelTitle");
         page.curChestName = UiKit.Label("CurChestName", ribbon, new Vector2(0, 6), new Vector2(RibbonSize.X - 220, 90), 66, UiKit.Light);
 
+        UiKit.Picture("Plinth", root, "UI/ChestPlinth", new Vector2(0, ChestBottomY - PlinthTopAboveCentre), PlinthSize);
         var chestButton = UiKit.Button("MidChestBtn", root, null, new Vector2(0, ChestBottomY + ChestSize.Y / 2), ChestSize,
             page.MidChestBtn_OnClick, clickSound: false);
         page.curChestSpine = Chest(chestButton.transform, "CurChestSpine", new Vector2(0, -ChestSize.Y / 2), ChestPixelsPerUnit);
@@ -123,9 +125,9 @@ internal static class ChestPageBuilder
     /// <summary>An arrow beside the large chest; <paramref name="side"/> −1 points left, 1 right.</summary>
     private static GameObject Arrow(RectTransform root, string name, int side, Action onClick)
     {
-        var button = UiKit.Button(name, root, "UI/Arrow", new Vector2(side * ArrowX, GlowY), new Vector2(120, 120), onClick, clickSound: true);
-        // The arrow art points up.
-        button.transform.localEulerAngles = new Vector3(0, 0, -90 * side);
+        var button = UiKit.Button(name, root, "UI/ArrowSide", new Vector2(side * ArrowX, GlowY), new Vector2(138, 150), onClick, clickSound: true);
+        // The arrow art points right.
+        if (side < 0) button.transform.localEulerAngles = new Vector3(0, 0, 180);
         return button.gameObject;
     }
 

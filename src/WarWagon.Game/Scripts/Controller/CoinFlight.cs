@@ -54,7 +54,7 @@ public class CoinFlight : Behaviour
         if (fight.isFighting)
         {
             fight.fightCoins += coin;
-            // SEAM: MainScene.Ins.RM.GetCoin(coin) once the run manager is on main.
+            MainScene.Ins.RM.GetCoin(coin);
         }
         gameObject.SetActive(false);
     }

@@ -364,7 +364,7 @@ public class EnemyController : Behaviour
         rb.gravityScale = 0f;
         rb.velocity = Vector2.Zero;
         collider2D.enabled = false;
-        // SEAM: MainScene.Ins.RM.GetExp(exp); once the run manager is on main.
+        MainScene.Ins.RM.GetExp(exp);
         fight.enemies.Remove(this);
         // SEAM: MainScene.Ins.playerTower.ClearTarget(transform); once the wagon is on main.
         ObjectPool.Ins.GenerateObject(ItemType.ENEMY_DEAD_SMOKE, transform.position, Quaternion.Identity);

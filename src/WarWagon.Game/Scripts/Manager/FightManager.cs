@@ -69,7 +69,7 @@ public class FightManager : Behaviour
         energyCounter = 0f;
         energyTime = 1f / data.GetCurEnergySpeed();
         loopParam = data.gameConfig.stageParam * data.playerData.stageloop + 1f;
-        // SEAM: MainScene.Ins.RM.StartFight(); once the run manager is on main.
+        MainScene.Ins.RM.StartFight();
         MainScene.Ins.UM.StartFight();
         LoadStage();
         curTowerIndex = 0;
@@ -121,7 +121,7 @@ public class FightManager : Behaviour
             energy += 1;
             // SEAM: show MainScene.Ins.LM.ShowSkillTip() when !playerData.playerSkillTip, energy > 1 and playerTower.isFighting, once the wagon is on main.
         }
-        // SEAM: MainScene.Ins.UM.fightSkillPanel.UpdateDisplay(); once the skill bar is on main.
+        MainScene.Ins.UM.fightSkillPanel.UpdateDisplay();
     }
 
     /// <summary>Releases at most one row of the current tower's timetable.</summary>
@@ -167,14 +167,17 @@ public class FightManager : Behaviour
     public void GenerateEnemy(int type, int num)
     {
         if (enemies.Count > data.gameConfig.maxEnemy) return;
+        // A kind the tables or the templates do not know is skipped rather than breaking the frame.
         var record = data.GetEnemyData(type);
+        if (record == null) return;
         for (int i = 0; i < num; i++)
         {
             int lane = GameRandom.Range(0, BattleLayers.LaneCount);
-            var enemy = ObjectPool.Ins.GenerateObject((ItemType)type, SpawnPoint(lane), Quaternion.Identity)!;
+            var enemy = ObjectPool.Ins.GenerateObject((ItemType)type, SpawnPoint(lane), Quaternion.Identity);
+            if (enemy == null) return;
             enemy.layer = LayerMask.NameToLayer(BattleLayers.LaneName(lane));
             var controller = enemy.GetComponent<EnemyController>()!;
-            controller.Init(record!);
+            controller.Init(record);
             enemies.Add(controller);
         }
         // SEAM: every box of playerTower.boxes that carries a hero calls its Weapon.DetectEnemy(); once the heroes are on main.
@@ -206,16 +209,25 @@ public class FightManager : Behaviour
         // SEAM: if (!MainScene.Ins.playerTower.isFighting) return; once the wagon is on main.
         if (curTowerIndex < towers.Count - 1)
         {
-            // SEAM: MainScene.Ins.RM.TowerGetSkill(curTowerData); MainScene.Ins.RM.TowerGetItems(curTowerData); once the run manager is on main.
+            MainScene.Ins.RM.TowerGetSkill(curTowerData!);
+            MainScene.Ins.RM.TowerGetItems(curTowerData!);
             curTowerIndex++;
             BeginTower();
         }
         else if (isFighting)
         {
             isFighting = false;
-            // SEAM: MainScene.Ins.RM.TowerGetItems(curTowerData); then walk RM.awardItemAll from the last entry, removing
-            // each coin entry (item id 1) from awardItemAll and awardCountAll and setting fightCoins = 0 with each removal;
-            // then MainScene.Ins.UM.winPanel.ShowWinUI(); once the run manager and the result panels are on main.
+            RougeManager run = MainScene.Ins.RM;
+            run.TowerGetItems(curTowerData!);
+            // A won fight pays no collected coins.
+            for (int i = run.awardItemAll.Count - 1; i >= 0; i--)
+            {
+                if (run.awardItemAll[i].id != DataManager.CoinId) continue;
+                run.awardItemAll.RemoveAt(i);
+                run.awardCountAll.RemoveAt(i);
+                fightCoins = 0;
+            }
+            // SEAM: MainScene.Ins.UM.winPanel.ShowWinUI(); once the result panels are on main.
         }
     }
 

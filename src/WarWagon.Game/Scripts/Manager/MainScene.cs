@@ -58,8 +58,8 @@ public class MainScene : MonoSingleton<MainScene>
         UM.Init();
         // SEAM: playerTower.Init();
         ObjectPool.Ins.Init();
-        // SEAM: FM.UpdateScene();
-        // SEAM: FM.CheckNewPlayer();
+        FM.UpdateScene();
+        FM.CheckNewPlayer();
     }
 
     /// <summary>

@@ -52,8 +52,7 @@ public class RougeManager : Behaviour
     /// </summary>
     public void GetExp(int _exp)
     {
-        // SEAM: if (MainScene.Ins.FM.isPause) return; (FightManager)
-        if (level > MaxLevel - 1) return;
+        if (MainScene.Ins.FM.isPause || level > MaxLevel - 1) return;
         // SEAM: if (!MainScene.Ins.playerTower.isFighting) return; (PlayerTower)
         exp += _exp;
         RougeLevelData? next = data.rougeLevelCfg.GetData(level + 1);

@@ -27,8 +27,14 @@ public class UIManager : Behaviour
     public GameObject downUI = null!;
     /// <summary>The chest page of the bottom bar.</summary>
     public ChestPage chestPage = null!;
-    // SEAM: equipPage (EquipPage), equipDetail (EquipDetail),
-    // equipReturn (EquipReturn), itemGetNormal (ItemGetNormal) go here, in this order.
+    /// <summary>The equipment tab.</summary>
+    public EquipPage equipPage = null!;
+    /// <summary>The detail of one piece.</summary>
+    public EquipDetail equipDetail = null!;
+    /// <summary>The return panel of a levelled piece.</summary>
+    public EquipReturn equipReturn = null!;
+    /// <summary>The reward list pop-up.</summary>
+    public ItemGetNormal itemGetNormal = null!;
     /// <summary>The skill choice of a level-up or a fallen tower.</summary>
     public SkillGetPanel skillGetPanel = null!;
     /// <summary>The skills taken in this run; the fight's pause menu.</summary>
@@ -45,7 +51,7 @@ public class UIManager : Behaviour
         fightSkillPanel.gameObject.SetActive(false);
         // SEAM: fightProcessPanel hidden; trashCan shown.
         stageTitlePanel.gameObject.SetActive(true);
-        // SEAM: equipPage hidden.
+        equipPage.gameObject.SetActive(false);
         chestPage.gameObject.SetActive(false);
         CheckRedPoint(null, true);
         downMidPanel.ChangePage(2);
@@ -87,6 +93,7 @@ public class UIManager : Behaviour
     public void LanguageChange()
     {
         if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
+        if (equipPage.isActiveAndEnabled) equipPage.Init();
         if (chestPage.isActiveAndEnabled) chestPage.Init();
     }
 

@@ -78,9 +78,10 @@ public class FightSkillPanel : UIPanel
     /// <summary>Button states, energy and experience.</summary>
     public override void UpdateDisplay()
     {
-        // SEAM: energy, energyCounter and energyTime are the fight manager's, skillCooling the
-        // wagon's: ShowButtons(FM.energy, playerTower.skillCooling); energyBar.fillAmount =
-        // FM.energyCounter / FM.energyTime; energyText.text = FM.energy. (FightManager, PlayerTower)
+        FightManager fight = MainScene.Ins.FM;
+        // SEAM: ShowButtons(fight.energy, MainScene.Ins.playerTower.skillCooling); once the wagon is on main.
+        energyBar.fillAmount = fight.energyTime > 0f ? fight.energyCounter / fight.energyTime : 0f;
+        energyText.text = fight.energy.ToString(CultureInfo.InvariantCulture);
         ShowRunLevel();
     }
 
@@ -121,7 +122,7 @@ public class FightSkillPanel : UIPanel
     /// <summary>The bonus energy, once a fight: paid at once, then the button goes.</summary>
     public void OnClickEnergyVideo()
     {
-        // SEAM: MainScene.Ins.FM.energy += BonusEnergy(); (FightManager)
+        MainScene.Ins.FM.energy += BonusEnergy();
         videoBtn.SetActive(false);
         UpdateDisplay();
     }

@@ -121,7 +121,7 @@ public class MySkillPanel : UIPanel
             () =>
             {
                 MainScene.Ins.PauseGame(false);
-                // SEAM: MainScene.Ins.FM.FinishFight(); (FightManager)
+                MainScene.Ins.FM.FinishFight();
                 gameObject.SetActive(false);
             },
             OnClickResume);

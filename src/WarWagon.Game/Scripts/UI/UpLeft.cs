@@ -16,14 +16,20 @@ public class UpLeft : UIPanel
     }
 
     /// <summary>
-    /// Opens the settings panel, with a click and a short vibration.
-    /// SEAM: during a fight (<c>MainScene.Ins.FM.isFighting</c>) the button opens the skill list
-    /// instead, <c>MainScene.Ins.UM.mySkillPanel.FightingShowPanel()</c>; both come with the battle work.
+    /// Opens the settings panel, or during a fight the skill list (the fight's pause menu), with
+    /// a click and a short vibration.
     /// </summary>
     public void SettingIcon_OnClick()
     {
-        settingUI.RefreshUI();
-        settingUI.gameObject.SetActive(true);
+        if (MainScene.Ins.FM.isFighting)
+        {
+            MainScene.Ins.UM.mySkillPanel.FightingShowPanel();
+        }
+        else
+        {
+            settingUI.RefreshUI();
+            settingUI.gameObject.SetActive(true);
+        }
         SoundManager.Ins.SoundCtr(AudioType.BtnClick);
         SoundManager.Ins.VibrationCtr(VibrationType.Short);
     }

@@ -89,10 +89,10 @@ public class ChestPage : TabPage
         _InitLanguage();
     }
 
-    /// <summary>Shows tab <paramref name="lab"/>; the current tab stays as it is.</summary>
+    /// <summary>Shows tab <paramref name="lab"/>; the current tab, or a number past either end, leaves the page as it is.</summary>
     public void ChangeLabPage(int lab)
     {
-        if (lab == curLabel) return;
+        if (lab == curLabel || lab < 1 || lab > chestIDList.Count) return;
         ShowLab(lab);
     }
 
@@ -202,7 +202,7 @@ public class ChestPage : TabPage
         if (scoreCur < scoreMax) return;
 
         int rewardId = curScoreData.reward[0], rewardCount = curScoreData.reward[1];
-        // SEAM: MainScene.Ins.UM.itemGetNormal.Init(new List<ItemData> { data.GetItemInfo(rewardId) }, new List<int> { rewardCount });
+        MainScene.Ins.UM.itemGetNormal.Init(new List<ItemData> { data.GetItemInfo(rewardId) }, new List<int> { rewardCount });
         if (curScoreData.nextLv < scoreLv) scoreLoop += 1;
         scoreLv = curScoreData.nextLv;
         scoreCur -= scoreMax;

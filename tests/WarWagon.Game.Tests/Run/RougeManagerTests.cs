@@ -36,8 +36,11 @@ public sealed class RougeManagerTests : IDisposable
     [Fact]
     public void ExperienceOvershootIsDiscardedAndEachLevelUpOffersSkills()
     {
-        MainScene.Ins.playerTower.isFighting = true; // experience counts while the wagon fights
         int threshold = data.rougeLevelCfg.GetData(2)!.exp;
+        run.GetExp(threshold + 5);
+        Assert.Equal((1, 0), (run.level, run.exp)); // the wagon is not fighting: no experience
+
+        MainScene.Ins.playerTower.isFighting = true;
         run.GetExp(threshold + 5);
         Assert.Equal((2, 0), (run.level, run.exp));
         Assert.True(choice.gameObject.activeSelf);

@@ -69,7 +69,10 @@ public class TowerFightTests
         Assert.True(tower.player.gameObject.activeSelf);
         Assert.Equal(x, tower.transform.position.X);
         game.shell.session.RunFor(0.2f);
-        Assert.False(tower.player.gameObject.activeSelf);
+        // The lost fight's rewards have opened; with nothing collected they end the fight at once.
+        Assert.False(MainScene.Ins.FM.isFighting);
+        Assert.Equal(Vector3.Zero, tower.transform.position);
+        Assert.True(tower.player.gameObject.activeSelf);
     }
 
     [Fact]

@@ -70,10 +70,11 @@ public class FightSkillPanel : UIPanel
         StageData stage = data.GetCurStageData();
         foreach (Box box in MainScene.Ins.playerTower.boxes)
         {
-            if (box.canvas.data is not { } record || (onlyActiveBoxes && !box.gameObject.activeInHierarchy)) continue;
-            if (record.weaponId == stage.weapon1) skillBtns[1].gameObject.SetActive(true);
-            else if (record.weaponId == stage.weapon2) skillBtns[2].gameObject.SetActive(true);
-            else if (record.weaponId == stage.weapon3) skillBtns[3].gameObject.SetActive(true);
+            BoxSaveData? saved = box.canvas.data;
+            if (saved == null || (onlyActiveBoxes && !box.gameObject.activeInHierarchy)) continue;
+            if (saved.weaponId == stage.weapon1) skillBtns[1].gameObject.SetActive(true);
+            else if (saved.weaponId == stage.weapon2) skillBtns[2].gameObject.SetActive(true);
+            else if (saved.weaponId == stage.weapon3) skillBtns[3].gameObject.SetActive(true);
         }
     }
 
@@ -109,15 +110,17 @@ public class FightSkillPanel : UIPanel
 
     public void OnClickPlayerSkill()
     {
-        if (!MainScene.Ins.playerTower.isFighting) return;
-        if (MainScene.Ins.FM.CostEnergy(skillCosts[0])) MainScene.Ins.playerTower.CastPlayerSkill();
+        PlayerTower tower = MainScene.Ins.playerTower;
+        if (!tower.isFighting) return;
+        if (MainScene.Ins.FM.CostEnergy(skillCosts[0])) tower.CastPlayerSkill();
     }
 
     /// <summary>Hero skill button <paramref name="id"/> (1–3).</summary>
     public void OnClickWeaponSkill(int id)
     {
-        if (!MainScene.Ins.playerTower.isFighting) return;
-        if (MainScene.Ins.FM.CostEnergy(skillCosts[id])) MainScene.Ins.playerTower.CastSkill(id);
+        PlayerTower tower = MainScene.Ins.playerTower;
+        if (!tower.isFighting) return;
+        if (MainScene.Ins.FM.CostEnergy(skillCosts[id])) tower.CastSkill(id);
     }
 
     /// <summary>The bonus energy, once a fight: paid at once, then the button goes.</summary>

@@ -51,6 +51,11 @@ internal static class CanvasBuilder
         escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
         ui.mySkillPanel = MySkillPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
+        ui.winPanel = RewardWinPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.winPanel.gameObject, () => ui.winPanel.OnClickWin(RewardWinPanelBuilder.ClaimRate)));
+        ui.losePanel = RewardPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.losePanel.gameObject, () => ui.losePanel.OnClickLose(RewardPanelBuilder.ClaimRate)));
+        LosePanelBuilder.Build(root);
         ui.equipDetail = EquipDetailBuilder.Build(root);
         ui.equipPage.equipDetail = ui.equipDetail;
         escape.closables.Add(new EscapeKey.Closable(ui.equipDetail.gameObject, ui.equipDetail.CloseBtn_OnClick));

@@ -22,7 +22,10 @@ public class UIManager : Behaviour
     public TrashCan trashCan = null!;
     /// <summary>The top-left corner: settings button and coin label.</summary>
     public UpLeft upLeft = null!;
-    // SEAM: winPanel (RewardWinPanel), losePanel (RewardPanel) go here.
+    /// <summary>The win of a fight.</summary>
+    public RewardWinPanel winPanel = null!;
+    /// <summary>The rewards of a lost fight.</summary>
+    public RewardPanel losePanel = null!;
     public StageTitlePanel stageTitlePanel = null!;
     /// <summary>The bottom tab bar.</summary>
     public DownMidPanel downMidPanel = null!;
@@ -147,11 +150,11 @@ public class UIManager : Behaviour
 
     public Sprite? GetSkillIcon(string _iconName) => Resources.LoadSprite("IconSkill/" + _iconName);
 
-    /// <summary>The sprite at <paramref name="_folder"/>/<paramref name="_icon"/>; none, with a logged error, when there is no such sprite.</summary>
+    /// <summary>The sprite at <paramref name="_folder"/>/<paramref name="_icon"/>; the engine's stand-in, with a logged error, when there is no such sprite.</summary>
     public Sprite? GetIcon(string _folder, string _icon)
     {
-        Sprite? sprite = Resources.LoadSprite(_folder + "/" + _icon);
-        if (sprite == null) Log.Error("加载" + _folder + "/" + _icon + "失败");
+        Sprite sprite = Resources.LoadSprite(_folder + "/" + _icon);
+        if (sprite.isStandIn) Log.Error("加载" + _folder + "/" + _icon + "失败");
         return sprite;
     }
 }

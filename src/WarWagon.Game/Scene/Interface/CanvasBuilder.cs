@@ -25,6 +25,9 @@ internal static class CanvasBuilder
 
         var fightUI_Up = UiKit.Fill("FightUI_Up", root).gameObject;
         var fightUI_Down = UiKit.Fill("FightUI_Down", root).gameObject;
+        ui.fightProcessPanel = FightProcessPanelBuilder.Build(fightUI_Up.transform);
+        ui.trashCan = TrashCanBuilder.Build(fightUI_Down.transform);
+        ui.fightBeforePanel = FightBeforePanelBuilder.Build(fightUI_Down.transform, escape);
         ui.stageTitlePanel = StageTitleBuilder.Build(root);
         ui.upMoneyPanel = TopBarBuilder.BuildMoneyPanel(root);
         ui.upLeft = TopBarBuilder.BuildUpLeft(root);
@@ -39,6 +42,8 @@ internal static class CanvasBuilder
         ui.downMidPanel.chestPage = ui.chestPage;
         ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
         var lead = LeadBuilder.Build(root);
+        lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
+        lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
         escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));
@@ -46,6 +51,11 @@ internal static class CanvasBuilder
         escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
         ui.mySkillPanel = MySkillPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
+        ui.winPanel = RewardWinPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.winPanel.gameObject, () => ui.winPanel.OnClickWin(RewardWinPanelBuilder.ClaimRate)));
+        ui.losePanel = RewardPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.losePanel.gameObject, () => ui.losePanel.OnClickLose(RewardPanelBuilder.ClaimRate)));
+        LosePanelBuilder.Build(root);
         ui.equipDetail = EquipDetailBuilder.Build(root);
         ui.equipPage.equipDetail = ui.equipDetail;
         escape.closables.Add(new EscapeKey.Closable(ui.equipDetail.gameObject, ui.equipDetail.CloseBtn_OnClick));

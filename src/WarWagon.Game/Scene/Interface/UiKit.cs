@@ -177,5 +177,13 @@ internal static class UiKit
         return Label("Title", ribbon, new Vector2(0, 6), new Vector2(ribbonWidth - 240, 92), 74, Light);
     }
 
+    /// <summary>The sound player of a panel, on the panel's own source.</summary>
+    public static HitSounds Sounds(Component panel)
+    {
+        var sounds = panel.gameObject.AddComponent<HitSounds>();
+        sounds.source = panel.gameObject.AddComponent<AudioSource>();
+        return sounds;
+    }
+
     private static void Click() => SoundManager.Ins.SoundCtr(AudioType.BtnClick);
 }

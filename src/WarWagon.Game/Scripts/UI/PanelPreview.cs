@@ -21,6 +21,7 @@ internal static class PanelPreview
     {
         "settings", "languages", "tip", "tip-small", "pointer", "chest", "chest-open",
         "skills", "skill-chest", "skill-chest-open", "skill-list", "skill-bar",
+        "win", "lose-rewards",
         "equip", "equip-detail", "merge", "equip-return", "rewards",
     };
 
@@ -88,10 +89,30 @@ internal static class PanelPreview
                 int[] goods = { DataManager.CoinId, DataManager.DiamondId, DataManager.EquipStoneId, DataManager.EquipPaperId, DataManager.FirstChestId };
                 scene.UM.itemGetNormal.Init(goods.Select(data.GetItemInfo).ToList(), new List<int> { 1200, 30, 64, 5, 2 });
                 break;
+            case "win":
+                CollectSomeItems();
+                scene.UM.winPanel.ShowWinUI();
+                break;
+            case "lose-rewards":
+                CollectSomeItems();
+                scene.UM.losePanel.ShowPanel();
+                break;
             default:
                 Log.Warning($"No panel named {name} to show; known: {string.Join(", ", Names)}.");
                 break;
         }
+    }
+
+    /// <summary>Stones, scrolls, a chest and two pieces of equipment, as a run might collect them.</summary>
+    private static void CollectSomeItems()
+    {
+        RougeManager run = MainScene.Ins.RM;
+        DataManager data = GM.Ins.data;
+        run.GetTempItem(data.GetItemInfo(DataManager.EquipStoneId), 12);
+        run.GetTempItem(data.GetItemInfo(DataManager.EquipPaperId), 3);
+        run.GetTempItem(data.GetItemInfo(DataManager.FirstChestId + 1), 1);
+        foreach (ItemData item in data.itemCfg.ItemDatas.Where(i => i.bagType == (int)BagType.Equip).Take(2))
+            run.GetTempItem(item, 1);
     }
 
     /// <summary>The first skill taken once (offered again as an upgrade) and the first unique one.</summary>

@@ -122,5 +122,28 @@ public sealed class GameObject : EngineObject
             children[i].gameObject.GetComponentsInChildren(includeInactive, results);
     }
 
+    /// <summary>
+    /// Cancels the delayed calls and stops the routines of every behaviour on this object and under
+    /// it, and kills (without completing) every tween of theirs: what a pool does to an object it
+    /// takes back, so nothing scheduled for its last life reaches its next one.
+    /// </summary>
+    public void StopScheduled()
+    {
+        StopScheduledBelow(world.scheduler);
+        world.tweens.KillWithin(transform, complete: false);
+    }
+
+    private void StopScheduledBelow(Scheduler scheduler)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b) continue;
+            scheduler.Cancel(b, null);
+            scheduler.StopRoutines(b);
+        }
+        var children = transform.children;
+        for (int i = 0; i < children.Count; i++) children[i].gameObject.StopScheduledBelow(scheduler);
+    }
+
     internal void RemoveComponent(Component component) => components.Remove(component);
 }

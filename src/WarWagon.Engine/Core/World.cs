@@ -246,10 +246,12 @@ public sealed class World : IDisposable
         if (go.activeSelf) go.SetActive(false);
         for (int i = go.transform.children.Count - 1; i >= 0; i--)
             DestroyObject(go.transform.children[i].gameObject);
-        foreach (var c in go.components.ToArray())
+        // Components stay in the list while their callbacks run, so it is walked in place.
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is Behaviour b) DestroyBehaviour(b, detach: false);
-            else c.destroyed = true;
+            if (components[i] is Behaviour b) DestroyBehaviour(b, detach: false);
+            else components[i].destroyed = true;
         }
         go.destroyed = true;
         var parent = go.transform.parent;

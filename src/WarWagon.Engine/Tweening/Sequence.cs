@@ -23,7 +23,26 @@ public sealed class Sequence : Tween
     private float lastStart;
     private float playhead = BeforeStart;
 
-    internal Sequence() : base(0f, Ease.Linear) { }
+    private static readonly Stack<Sequence> pool = new();
+
+    private Sequence() { }
+
+    internal static Sequence Start()
+    {
+        var sequence = pool.Count > 0 ? pool.Pop() : new Sequence();
+        sequence.lastStart = 0f;
+        sequence.playhead = BeforeStart;
+        sequence.Launch(0f, Ease.Linear);
+        return sequence;
+    }
+
+    private protected override void OnRecycle()
+    {
+        foreach (var item in items)
+            if (item.tween is { recyclable: true } tween) tween.Recycle();
+        items.Clear();
+        pool.Push(this);
+    }
 
     /// <summary>Adds <paramref name="tween"/> at the current end of the sequence.</summary>
     public Sequence Append(Tween tween) => Insert(duration, tween);
@@ -143,7 +162,7 @@ public sealed class Sequence : Tween
         foreach (var item in items) item.tween?.End(withCallbacks);
     }
 
-    internal override int KillByTarget(object match, bool complete)
+    internal override int KillByTarget(in TargetMatch match, bool complete)
     {
         int count = base.KillByTarget(match, complete);
         if (count > 0) return count;

@@ -10,6 +10,10 @@ namespace WarWagon.Engine;
 /// finished for good (on-kill fires once). A tween whose target (an engine object) was destroyed stops
 /// quietly, without any callback. Game-time tweens hold while the time scale is 0, real-time ones run on.</para>
 /// <para>Killing, completing or starting tweens from inside any callback is safe.</para>
+/// <para>A recyclable tween (<see cref="TweenSettings.SetRecyclable{T}"/>, or every tween with
+/// <see cref="TweenEngine.recycleByDefault"/>) goes back to a pool once it has ended and serves a
+/// later start, so effects started many times a second allocate nothing. Its reference is then
+/// someone else's tween: keep none past its end (clear it in on-kill).</para>
 /// </summary>
 public abstract partial class Tween
 {
@@ -31,14 +35,46 @@ public abstract partial class Tween
     internal float overshoot = Easing.DefaultOvershoot;
     internal float period;
     internal bool realTime;
+    internal bool recyclable;
     internal Action? onUpdate, onComplete, onKill;
 
-    private protected Tween(float duration, Ease defaultEase)
+    private protected Tween() { }
+
+    /// <summary>Sets a new or recycled tween to its first-frame state and hands it to the world's tween engine.</summary>
+    private protected void Launch(float duration, Ease defaultEase)
     {
+        var engine = World.Require().tweens;
         this.duration = Math.Max(0f, duration);
         ease = defaultEase;
-        World.Require().tweens.Add(this);
+        AssignTarget(null);
+        elapsed = BeforeStart;
+        delayElapsed = 0f;
+        loopIndex = 0;
+        completed = paused = false;
+        parent = null;
+        started = killed = false;
+        delay = 0f;
+        loops = 1;
+        loopType = LoopType.Restart;
+        overshoot = Easing.DefaultOvershoot;
+        period = 0f;
+        realTime = false;
+        onUpdate = onComplete = onKill = null;
+        recyclable = engine.recycleByDefault;
+        engine.Add(this);
     }
+
+    /// <summary>Drops what an ended tween holds (targets, callbacks) and puts it in its pool.</summary>
+    internal void Recycle()
+    {
+        AssignTarget(null);
+        onUpdate = onComplete = onKill = null;
+        parent = null;
+        OnRecycle();
+    }
+
+    /// <summary>Clears what the kind of tween holds and pushes it onto its pool.</summary>
+    private protected abstract void OnRecycle();
 
     /// <summary>Seconds of one loop (for a sequence: up to its last item), delay not included.</summary>
     public float duration { get; private protected set; }
@@ -204,10 +240,10 @@ public abstract partial class Tween
         if (withCallbacks) onKill?.Invoke();
     }
 
-    /// <summary>Kills this tween when it animates <paramref name="match"/>, or the nested tweens that do. Returns how many were killed.</summary>
-    internal virtual int KillByTarget(object match, bool complete)
+    /// <summary>Kills this tween when its target matches, or the nested tweens whose targets do. Returns how many were killed.</summary>
+    internal virtual int KillByTarget(in TargetMatch match, bool complete)
     {
-        if (killed || !ReferenceEquals(target, match)) return 0;
+        if (killed || !match.Matches(target)) return 0;
         Kill(complete);
         return 1;
     }

@@ -2,12 +2,16 @@ namespace WarWagon.Engine.Tweening;
 
 /// <summary>
 /// Runs every live top-level tween once per frame, after routines (nested tweens are driven by
-/// their sequence). Tweens started during the update begin with the next one. No allocation per frame.
+/// their sequence). Tweens started during the update begin with the next one. No allocation per
+/// frame; ended recyclable tweens go back to their pools at the end of the update.
 /// </summary>
 public sealed class TweenEngine
 {
     private readonly List<Tween> running = new();
     private bool ticking;
+
+    /// <summary>Makes every tween started from now on recyclable, as if each called <see cref="TweenSettings.SetRecyclable{T}"/>.</summary>
+    public bool recycleByDefault { get; set; }
 
     internal void Add(Tween tween) => running.Add(tween);
 
@@ -31,12 +35,20 @@ public sealed class TweenEngine
     public int Kill(object target, bool complete)
     {
         ArgumentNullException.ThrowIfNull(target);
+        return Kill(TargetMatch.Object(target), complete);
+    }
+
+    /// <summary>Kills every tween whose target is the object of <paramref name="root"/> or anything under it, or one of their components.</summary>
+    public int KillWithin(Transform root, bool complete) => Kill(TargetMatch.Tree(root), complete);
+
+    private int Kill(in TargetMatch match, bool complete)
+    {
         int killed = 0;
         int count = running.Count;
         for (int i = 0; i < count; i++)
         {
             var tween = running[i];
-            if (tween.parent == null) killed += tween.KillByTarget(target, complete);
+            if (tween.parent == null) killed += tween.KillByTarget(match, complete);
         }
         return killed;
     }
@@ -71,7 +83,12 @@ public sealed class TweenEngine
         for (int read = 0; read < running.Count; read++)
         {
             var tween = running[read];
-            if (tween.killed || tween.parent != null) continue;
+            if (tween.parent != null) continue;
+            if (tween.killed)
+            {
+                if (tween.recyclable) tween.Recycle();
+                continue;
+            }
             running[write++] = tween;
         }
         running.RemoveRange(write, running.Count - write);

@@ -69,6 +69,16 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>
+    /// Lets the tween go back to a pool once it has ended, to serve a later start without allocating.
+    /// Keep no reference to it past its end: the same object then plays someone else's tween.
+    /// </summary>
+    public static T SetRecyclable<T>(this T tween, bool recyclable = true) where T : Tween
+    {
+        tween.recyclable = recyclable;
+        return tween;
+    }
+
     private static void EnsureNotNested(Tween tween)
     {
         if (tween.parent != null) throw new InvalidOperationException("Delay and loops are set before a tween joins a sequence.");

@@ -10,18 +10,20 @@ public static class TweenShortcuts
 {
     /// <summary>Moves the world position to <paramref name="end"/>.</summary>
     public static Tweener<Vector3> MoveTo(this Transform transform, Vector3 end, float duration) =>
-        new(() => transform.position, v => transform.position = v, end, duration, Vector3.Lerp, transform);
+        Tweener<Vector3>.Start(transform, static t => ((Transform)t).position, static (t, v) => ((Transform)t).position = v, end, duration, Vector3.Lerp);
 
     public static Tweener<Vector3> LocalMoveTo(this Transform transform, Vector3 end, float duration) =>
-        new(() => transform.localPosition, v => transform.localPosition = v, end, duration, Vector3.Lerp, transform);
+        Tweener<Vector3>.Start(transform, static t => ((Transform)t).localPosition, static (t, v) => ((Transform)t).localPosition = v, end, duration, Vector3.Lerp);
 
     /// <summary>Moves only the local x; the other axes stay free for other code or tweens.</summary>
     public static Tweener<float> LocalMoveXTo(this Transform transform, float end, float duration) =>
-        new(() => transform.localPosition.X, x => transform.localPosition = transform.localPosition with { X = x }, end, duration, Interpolate.Float, transform);
+        Tweener<float>.Start(transform, static t => ((Transform)t).localPosition.X,
+            static (t, x) => ((Transform)t).localPosition = ((Transform)t).localPosition with { X = x }, end, duration, Interpolate.Float);
 
     /// <summary>Moves only the local y; the other axes stay free for other code or tweens.</summary>
     public static Tweener<float> LocalMoveYTo(this Transform transform, float end, float duration) =>
-        new(() => transform.localPosition.Y, y => transform.localPosition = transform.localPosition with { Y = y }, end, duration, Interpolate.Float, transform);
+        Tweener<float>.Start(transform, static t => ((Transform)t).localPosition.Y,
+            static (t, y) => ((Transform)t).localPosition = ((Transform)t).localPosition with { Y = y }, end, duration, Interpolate.Float);
 
     /// <summary>
     /// Turns the world rotation to the Euler angles <paramref name="end"/> (degrees). <see cref="RotateMode.Shortest"/>
@@ -29,11 +31,11 @@ public static class TweenShortcuts
     /// (from 0, an end of −720 turns twice).
     /// </summary>
     public static Tweener<Vector3> RotateTo(this Transform transform, Vector3 end, float duration, RotateMode mode = RotateMode.Shortest) =>
-        new(() => transform.eulerAngles, v => transform.eulerAngles = v, end, duration,
-            mode == RotateMode.Shortest ? Interpolate.ShortestAngles : Vector3.Lerp, transform);
+        Tweener<Vector3>.Start(transform, static t => ((Transform)t).eulerAngles, static (t, v) => ((Transform)t).eulerAngles = v, end, duration,
+            mode == RotateMode.Shortest ? Interpolate.ShortestAngles : Vector3.Lerp);
 
     public static Tweener<Vector3> ScaleTo(this Transform transform, Vector3 end, float duration) =>
-        new(() => transform.localScale, v => transform.localScale = v, end, duration, Vector3.Lerp, transform);
+        Tweener<Vector3>.Start(transform, static t => ((Transform)t).localScale, static (t, v) => ((Transform)t).localScale = v, end, duration, Vector3.Lerp);
 
     /// <summary>
     /// Moves the world position to <paramref name="end"/> in <paramref name="count"/> hops of
@@ -42,11 +44,11 @@ public static class TweenShortcuts
     public static Tweener<Vector3> JumpTo(this Transform transform, Vector3 end, float height, int count, float duration)
     {
         count = Math.Max(1, count);
-        return new(() => transform.position, v => transform.position = v, end, duration,
-            (from, to, t) => Interpolate.Jump(from, to, t, height, count), transform);
+        return Tweener<Vector3>.Start(transform, static t => ((Transform)t).position, static (t, v) => ((Transform)t).position = v, end, duration,
+            (from, to, t) => Interpolate.Jump(from, to, t, height, count));
     }
 
     /// <summary>Fades the opacity to <paramref name="end"/>.</summary>
     public static Tweener<float> FadeTo(this IAlphaTarget target, float end, float duration) =>
-        new(() => target.alpha, a => target.alpha = a, end, duration, Interpolate.Float, target);
+        Tweener<float>.Start(target, static t => ((IAlphaTarget)t).alpha, static (t, a) => ((IAlphaTarget)t).alpha = a, end, duration, Interpolate.Float);
 }

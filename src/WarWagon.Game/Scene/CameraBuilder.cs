@@ -13,7 +13,7 @@ internal static class CameraBuilder
     public const int BackdropOrder = -1000;
     private static readonly Color Horizon = new(0.82f, 0.94f, 1f);
 
-    public static void Build()
+    public static Camera Build()
     {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         cameraObject.transform.position = new Vector3(0, 0, -10);
@@ -29,5 +29,6 @@ internal static class CameraBuilder
             Vector2 view = new(Screen.width / Sprite.DefaultPixelsPerUnit, Screen.height / Sprite.DefaultPixelsPerUnit);
             sky.transform.localScale = new Vector3(view.X / sky.sprite.bounds.X, view.Y / sky.sprite.bounds.Y, 1);
         }
+        return camera;
     }
 }

@@ -7,7 +7,7 @@ namespace WarWagon.Game;
 /// every reference wired inside one build scope, then the objects wake up together in creation
 /// order. The game root comes first, so its creation step (the start-up sequence)
 /// runs before any other behaviour's, and drives <see cref="MainScene.Init"/> itself.
-/// The road, the wagon, the enemy towers and the scenery of the stages come with the battle work.
+/// The road, the enemy towers and the scenery of the stages come with the battle work.
 /// </summary>
 public static class MainSceneBuilder
 {
@@ -26,18 +26,19 @@ public static class MainSceneBuilder
             var scene = sceneObject.AddComponent<MainScene>();
 
             BuildSound();
-            new GameObject("ObjectPool").AddComponent<ObjectPool>();
+            var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
             BuildFactories(scene);
             scene.RM = new GameObject("RougeManager").AddComponent<RougeManager>();
-            CameraBuilder.Build();
+            var camera = CameraBuilder.Build();
+            WagonBuilder.Build(scene, camera, pool);
             BattleBuilder.Build(scene);
             CanvasBuilder.Build(scene);
         }
     }
 
     /// <summary>
-    /// The sprite and template managers. SEAM: the hero icons of the stages (and their skill
-    /// icons) and the hero, tower, wheel and flag templates are added with the battle work.
+    /// The sprite and template managers, with the heroes, wheels and flags of the wagon and the
+    /// heroes' pictures. SEAM: the enemy tower templates are added with the battle work.
     /// </summary>
     private static void BuildFactories(MainScene scene)
     {
@@ -45,6 +46,7 @@ public static class MainSceneBuilder
         scene.SM = factories.AddComponent<SpriteManager>();
         scene.SM.errorIcon = Resources.LoadSprite("IconOther/ErrorIcon");
         scene.PM = factories.AddComponent<PrefabManager>();
+        WagonTemplates.Register(scene.PM, scene.SM);
     }
 
     /// <summary>The sound manager with its three sources: the looping music and the two interface sounds.</summary>

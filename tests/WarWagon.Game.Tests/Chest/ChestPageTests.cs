@@ -187,9 +187,8 @@ public sealed class ChestPageTests : IDisposable
         Assert.True(page.notHaveBtn.activeSelf);
         ui.downMidPanel.ChangePage(2);
 
-        // What storing a fight's rewards does with a wooden chest among them.
-        data.ModifyConsum(ActType.Add, 101, 1);
-        ui.CheckRedPoint(new List<ItemData> { data.GetItemInfo(101) }, true);
+        scene.RM.GetTempItem(data.GetItemInfo(101), 1);
+        scene.RM.SaveReward(1);
         ui.downMidPanel.ChangePage(3);
 
         Assert.Equal(1, page.curLabel);

@@ -172,6 +172,12 @@ internal static class FixtureTables
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, TinyPng);
         }
+        // The scene's own skeletons, sounds and art come from the shipped folders the tables leave alone.
+        foreach (string folder in Directory.GetDirectories(GameHost.DefaultResourcesRoot))
+        {
+            string name = Path.GetFileName(folder);
+            if (!Directory.Exists(Path.Combine(root, name))) Directory.CreateSymbolicLink(Path.Combine(root, name), folder);
+        }
         return root;
     }
 }

@@ -48,7 +48,11 @@ public sealed class LeadTests : IDisposable
     public void TheEnergyHintNeedsABoxOnTheWagonAndCoinsForTheNextLevel(int boxes, int coins, bool shown)
     {
         save.buyBoxTip = true;
-        for (int i = 0; i < boxes; i++) save.boxes.Add(new BoxSaveData { order = i });
+        for (int i = 0; i < boxes; i++)
+        {
+            save.boxes.Add(new BoxSaveData());
+            scene.playerTower.AddBox();
+        }
         save.coins = coins;
         GM.Ins.data.AddCoin(0);
         Assert.Equal((shown, shown), (save.upEnergyTip, lead.pointer.activeSelf));

@@ -25,15 +25,25 @@ internal static class CanvasBuilder
 
         var fightUI_Up = UiKit.Fill("FightUI_Up", root).gameObject;
         var fightUI_Down = UiKit.Fill("FightUI_Down", root).gameObject;
+        ui.fightProcessPanel = FightProcessPanelBuilder.Build(fightUI_Up.transform);
+        ui.trashCan = TrashCanBuilder.Build(fightUI_Down.transform);
+        ui.fightBeforePanel = FightBeforePanelBuilder.Build(fightUI_Down.transform, escape);
         ui.stageTitlePanel = StageTitleBuilder.Build(root);
         ui.upMoneyPanel = TopBarBuilder.BuildMoneyPanel(root);
         ui.upLeft = TopBarBuilder.BuildUpLeft(root);
         ui.upLeft.coinText = ui.upMoneyPanel.coinText;
         ui.downMidPanel = TabBarBuilder.Build(root, fightUI_Up, fightUI_Down, out ui.downUI);
+        ui.equipPage = EquipPageBuilder.Build(root);
+        ui.downMidPanel.equipPage = ui.equipPage;
+        var mergePage = MergePageBuilder.Build(root, ui.equipPage);
+        ui.equipPage.mergePage = mergePage;
+        escape.closables.Add(new EscapeKey.Closable(mergePage.gameObject, mergePage.CloseBtn_OnClick));
         ui.chestPage = ChestPageBuilder.Build(root);
         ui.downMidPanel.chestPage = ui.chestPage;
         ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
         var lead = LeadBuilder.Build(root);
+        lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
+        lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
         escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));
@@ -41,6 +51,20 @@ internal static class CanvasBuilder
         escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
         ui.mySkillPanel = MySkillPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
+        ui.winPanel = RewardWinPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.winPanel.gameObject, () => ui.winPanel.OnClickWin(RewardWinPanelBuilder.ClaimRate)));
+        ui.losePanel = RewardPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.losePanel.gameObject, () => ui.losePanel.OnClickLose(RewardPanelBuilder.ClaimRate)));
+        LosePanelBuilder.Build(root);
+        ui.equipDetail = EquipDetailBuilder.Build(root);
+        ui.equipPage.equipDetail = ui.equipDetail;
+        escape.closables.Add(new EscapeKey.Closable(ui.equipDetail.gameObject, ui.equipDetail.CloseBtn_OnClick));
+        ui.equipReturn = EquipReturnBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.equipReturn.gameObject, ui.equipReturn.CloseBtn_OnClick));
+        mergePage.mergeSuccess = MergeSuccessBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(mergePage.mergeSuccess.gameObject, mergePage.mergeSuccess.CloseBtn_OnClick));
+        ui.itemGetNormal = ItemGetNormalBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.itemGetNormal.gameObject, ui.itemGetNormal.closeBtn_OnClick));
 
         var settings = SettingsPanelBuilder.Build(root);
         ui.upLeft.settingUI = settings;

@@ -26,6 +26,10 @@ internal static class SkillGetPanelBuilder
     {
         var root = UiKit.Modal("SkillGetPanel", canvas);
         var panel = root.gameObject.AddComponent<SkillGetPanel>();
+        panel.sounds = UiKit.Sounds(root);
+        panel.offerClip = AudioResources.Load("Sounds/LevelUp");
+        panel.openClip = AudioResources.Load("Sounds/ChestOpen");
+        panel.pickClip = AudioResources.Load("Sounds/SkillPick");
 
         var ribbon = UiKit.Rect("Title", root, UiKit.Centre, new Vector2(0, TitleY), new Vector2(700, 150));
         UiKit.Image(ribbon, "UI/PanelTitle");
@@ -64,7 +68,7 @@ internal static class SkillGetPanelBuilder
     private static SkillCell Card(RectTransform page, SkillGetPanel panel, int index)
     {
         var position = new Vector2((index - 1) * CardPitch, CardsY);
-        var button = UiKit.Button("SkillCell" + (index + 1), page, "IconSkill/SkillBigBG1", position, CardSize, null, clickSound: true);
+        var button = UiKit.Button("SkillCell" + (index + 1), page, "IconSkill/SkillBigBG1", position, CardSize, null, clickSound: false);
         var cell = button.gameObject.AddComponent<SkillCell>();
         cell.skillBG = button.gameObject.GetComponent<Image>()!;
         button.onClick.AddListener(cell.OnClickSKill);

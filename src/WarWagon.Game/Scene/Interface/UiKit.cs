@@ -126,6 +126,47 @@ internal static class UiKit
         return rt;
     }
 
+    /// <summary>
+    /// A vertical scroll view at an anchor point of its parent: its viewport covers it, clips the
+    /// content and starts a drag wherever it is pressed; the content (returned) spans the view's
+    /// width, hangs from its top and is as high as its owner makes it. Backdrops added to the view
+    /// before the viewport follow its size and are not clipped.
+    /// </summary>
+    public static ScrollRect ScrollView(string name, Component parent, Vector2 position, Vector2 size, out RectTransform content)
+    {
+        var view = Rect(name, parent, Centre, position, size);
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        var viewport = Fill("Viewport", view);
+        viewport.gameObject.AddComponent<Image>().color = Color.clear;
+        viewport.gameObject.AddComponent<RectMask>();
+        scroll.viewport = viewport;
+        content = new GameObject("Content", viewport.transform).AddComponent<RectTransform>();
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = new Vector2(1, 1);
+        content.pivot = new Vector2(0.5f, 1);
+        content.sizeDelta = Vector2.Zero;
+        content.anchoredPosition = Vector2.Zero;
+        scroll.content = content;
+        return scroll;
+    }
+
+    /// <summary>
+    /// Lays the content of a scroll list out as rows of <paramref name="columns"/> square cells
+    /// <paramref name="spacing"/> apart, the block centred, and lets it grow with its rows.
+    /// </summary>
+    public static GridLayoutGroup CellGrid(RectTransform content, int columns, float cellSize, float spacing)
+    {
+        var grid = content.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = new Vector2(cellSize, cellSize);
+        grid.spacing = new Vector2(spacing, spacing);
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = columns;
+        grid.childAlignment = TextAnchor.UpperCenter;
+        grid.padding = new RectOffset(0, 0, (int)spacing, (int)spacing);
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        return grid;
+    }
+
     /// <summary>A window of a modal panel: the framed cream plate with a ribbon on its top edge holding the title.</summary>
     public static Text Window(Component parent, Vector2 size, float ribbonWidth, out RectTransform window)
     {
@@ -134,6 +175,14 @@ internal static class UiKit
         var ribbon = Rect("Ribbon", window, Top, new Vector2(0, -6), new Vector2(ribbonWidth, 124));
         Image(ribbon, "UI/PanelTitle");
         return Label("Title", ribbon, new Vector2(0, 6), new Vector2(ribbonWidth - 240, 92), 74, Light);
+    }
+
+    /// <summary>The sound player of a panel, on the panel's own source.</summary>
+    public static HitSounds Sounds(Component panel)
+    {
+        var sounds = panel.gameObject.AddComponent<HitSounds>();
+        sounds.source = panel.gameObject.AddComponent<AudioSource>();
+        return sounds;
     }
 
     private static void Click() => SoundManager.Ins.SoundCtr(AudioType.BtnClick);

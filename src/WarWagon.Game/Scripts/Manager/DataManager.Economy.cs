@@ -129,9 +129,6 @@ public partial class DataManager
             scene.LM.ShowUpEnergyTip();
     }
 
-    /// <summary>
-    /// SEAM: whether <c>MainScene.Ins.playerTower</c> shows at least one box, once the wagon exists;
-    /// until then the saved boxes, which the wagon shows one for one.
-    /// </summary>
-    private bool WagonHasBox() => playerData.boxes.Count > 0;
+    /// <summary>Whether the wagon shows at least one box.</summary>
+    private static bool WagonHasBox() => MainScene.Ins!.playerTower.boxes.Exists(b => b.gameObject.activeSelf);
 }

@@ -227,7 +227,7 @@ public class FightManager : Behaviour
                 run.awardCountAll.RemoveAt(i);
                 fightCoins = 0;
             }
-            // SEAM: MainScene.Ins.UM.winPanel.ShowWinUI(); once the result panels are on main.
+            MainScene.Ins.UM.winPanel.ShowWinUI();
         }
     }
 

@@ -93,9 +93,6 @@ public class LeadManager : Behaviour
         pointer.transform.position = anchor.position;
     }
 
-    /// <summary>
-    /// SEAM: <c>MainScene.Ins.playerTower.GetBoxPos()</c>, the world position of the box at stack
-    /// position 2, once the wagon exists; until then the world origin, its answer without such a box.
-    /// </summary>
-    private static Vector3 SwapBoxPos() => Vector3.Zero;
+    /// <summary>The world position of the box at stack position 2 (the world origin without one).</summary>
+    private static Vector3 SwapBoxPos() => MainScene.Ins.playerTower.GetBoxPos();
 }

@@ -32,7 +32,8 @@ public class MainScene : MonoSingleton<MainScene>
     public LeadManager LM = null!;
     /// <summary>The run of the current battle: experience, skills, collected items.</summary>
     public RougeManager RM = null!;
-    // SEAM: playerTower (PlayerTower) goes here.
+    /// <summary>The player's wagon.</summary>
+    public PlayerTower playerTower = null!;
 
     /// <summary>The equipment page must rebuild on its next opening.</summary>
     public bool needInit_Equip = true;
@@ -56,7 +57,7 @@ public class MainScene : MonoSingleton<MainScene>
     {
         SoundManager.Ins.Init();
         UM.Init();
-        // SEAM: playerTower.Init();
+        playerTower.Init();
         ObjectPool.Ins.Init();
         FM.UpdateScene();
         FM.CheckNewPlayer();

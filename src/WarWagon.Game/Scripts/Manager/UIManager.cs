@@ -12,13 +12,20 @@ namespace WarWagon.Game;
 /// </remarks>
 public class UIManager : Behaviour
 {
-    // SEAM: fightBeforePanel (FightBeforePanel), fightProcessPanel (FightProcessPanel) go here, in this order.
+    /// <summary>The panel between fights: start, buy a box, energy, coin bonus.</summary>
+    public FightBeforePanel fightBeforePanel = null!;
+    /// <summary>The fight's progress and the coins picked up.</summary>
+    public FightProcessPanel fightProcessPanel = null!;
     /// <summary>The skill bar of a fight.</summary>
     public FightSkillPanel fightSkillPanel = null!;
-    // SEAM: trashCan (TrashCan) goes here.
+    /// <summary>The bin blocks are sold at.</summary>
+    public TrashCan trashCan = null!;
     /// <summary>The top-left corner: settings button and coin label.</summary>
     public UpLeft upLeft = null!;
-    // SEAM: winPanel (RewardWinPanel), losePanel (RewardPanel) go here.
+    /// <summary>The win of a fight.</summary>
+    public RewardWinPanel winPanel = null!;
+    /// <summary>The rewards of a lost fight.</summary>
+    public RewardPanel losePanel = null!;
     public StageTitlePanel stageTitlePanel = null!;
     /// <summary>The bottom tab bar.</summary>
     public DownMidPanel downMidPanel = null!;
@@ -27,8 +34,14 @@ public class UIManager : Behaviour
     public GameObject downUI = null!;
     /// <summary>The chest page of the bottom bar.</summary>
     public ChestPage chestPage = null!;
-    // SEAM: equipPage (EquipPage), equipDetail (EquipDetail),
-    // equipReturn (EquipReturn), itemGetNormal (ItemGetNormal) go here, in this order.
+    /// <summary>The equipment tab.</summary>
+    public EquipPage equipPage = null!;
+    /// <summary>The detail of one piece.</summary>
+    public EquipDetail equipDetail = null!;
+    /// <summary>The return panel of a levelled piece.</summary>
+    public EquipReturn equipReturn = null!;
+    /// <summary>The reward list pop-up.</summary>
+    public ItemGetNormal itemGetNormal = null!;
     /// <summary>The skill choice of a level-up or a fallen tower.</summary>
     public SkillGetPanel skillGetPanel = null!;
     /// <summary>The skills taken in this run; the fight's pause menu.</summary>
@@ -41,11 +54,12 @@ public class UIManager : Behaviour
     /// </summary>
     public void Init()
     {
-        // SEAM: fightBeforePanel shown.
+        fightBeforePanel.gameObject.SetActive(true);
         fightSkillPanel.gameObject.SetActive(false);
-        // SEAM: fightProcessPanel hidden; trashCan shown.
+        fightProcessPanel.gameObject.SetActive(false);
+        trashCan.gameObject.SetActive(true);
         stageTitlePanel.gameObject.SetActive(true);
-        // SEAM: equipPage hidden.
+        equipPage.gameObject.SetActive(false);
         chestPage.gameObject.SetActive(false);
         CheckRedPoint(null, true);
         downMidPanel.ChangePage(2);
@@ -54,9 +68,10 @@ public class UIManager : Behaviour
     /// <summary>The fight state: the pre-fight parts give way to the fight progress and the skill bar.</summary>
     public void StartFight()
     {
-        // SEAM: fightBeforePanel hidden; fightProcessPanel shown.
+        fightBeforePanel.gameObject.SetActive(false);
+        fightProcessPanel.gameObject.SetActive(true);
         fightSkillPanel.ShowPanel();
-        // SEAM: trashCan hidden.
+        trashCan.gameObject.SetActive(false);
         stageTitlePanel.gameObject.SetActive(false);
         downUI.SetActive(false);
         upMoneyPanel.gameObject.SetActive(false);
@@ -65,9 +80,10 @@ public class UIManager : Behaviour
     /// <summary>Back to the pre-fight state.</summary>
     public void FinishFight()
     {
-        // SEAM: fightBeforePanel shown; fightProcessPanel hidden.
+        fightBeforePanel.gameObject.SetActive(true);
+        fightProcessPanel.gameObject.SetActive(false);
         fightSkillPanel.gameObject.SetActive(false);
-        // SEAM: trashCan shown.
+        trashCan.gameObject.SetActive(true);
         stageTitlePanel.gameObject.SetActive(true);
         downUI.SetActive(true);
         upMoneyPanel.gameObject.SetActive(true);
@@ -76,7 +92,7 @@ public class UIManager : Behaviour
     /// <summary>After every change of the coins: the pre-fight panel's prices and buttons, then the coin label.</summary>
     public void CoinChange()
     {
-        // SEAM: fightBeforePanel.UpdateDisplay();
+        fightBeforePanel.UpdateDisplay();
         upLeft.UpdateDisplay();
     }
 
@@ -87,6 +103,8 @@ public class UIManager : Behaviour
     public void LanguageChange()
     {
         if (stageTitlePanel.isActiveAndEnabled) stageTitlePanel.UpdateDisplay();
+        if (fightBeforePanel.hasInited) fightBeforePanel.InitLanguage();
+        if (equipPage.isActiveAndEnabled) equipPage.Init();
         if (chestPage.isActiveAndEnabled) chestPage.Init();
     }
 

@@ -14,11 +14,15 @@ internal static class PanelPreview
     /// as shown in the save), the chest page, the same with the current chests being opened (an
     /// opening the save keeps); a level-up's skill cards, a fallen tower's skill chest closed and
     /// opening, the skill list with a description open, and the skill bar in its three button looks
-    /// (the skill previews take two skills first, so one card shows as an upgrade).</summary>
+    /// (the skill previews take two skills first, so one card shows as an upgrade); the equipment
+    /// page, the detail of its most levelled piece, the merge page with a main piece and a material
+    /// chosen, the return panel of the most levelled piece, and a reward list of the countable goods.</summary>
     public static readonly string[] Names =
     {
         "settings", "languages", "tip", "tip-small", "pointer", "chest", "chest-open",
         "skills", "skill-chest", "skill-chest-open", "skill-list", "skill-bar",
+        "win", "lose-rewards",
+        "equip", "equip-detail", "merge", "equip-return", "rewards",
     };
 
     public static void Open(string? name)
@@ -78,10 +82,37 @@ internal static class PanelPreview
                 bar.energyText.text = "4";
                 bar.energyBar.fillAmount = 0.6f;
                 break;
+            case "equip" or "equip-detail" or "merge" or "equip-return":
+                OpenEquipment(name);
+                break;
+            case "rewards":
+                int[] goods = { DataManager.CoinId, DataManager.DiamondId, DataManager.EquipStoneId, DataManager.EquipPaperId, DataManager.FirstChestId };
+                scene.UM.itemGetNormal.Init(goods.Select(data.GetItemInfo).ToList(), new List<int> { 1200, 30, 64, 5, 2 });
+                break;
+            case "win":
+                CollectSomeItems();
+                scene.UM.winPanel.ShowWinUI();
+                break;
+            case "lose-rewards":
+                CollectSomeItems();
+                scene.UM.losePanel.ShowPanel();
+                break;
             default:
                 Log.Warning($"No panel named {name} to show; known: {string.Join(", ", Names)}.");
                 break;
         }
+    }
+
+    /// <summary>Stones, scrolls, a chest and two pieces of equipment, as a run might collect them.</summary>
+    private static void CollectSomeItems()
+    {
+        RougeManager run = MainScene.Ins.RM;
+        DataManager data = GM.Ins.data;
+        run.GetTempItem(data.GetItemInfo(DataManager.EquipStoneId), 12);
+        run.GetTempItem(data.GetItemInfo(DataManager.EquipPaperId), 3);
+        run.GetTempItem(data.GetItemInfo(DataManager.FirstChestId + 1), 1);
+        foreach (ItemData item in data.itemCfg.ItemDatas.Where(i => i.bagType == (int)BagType.Equip).Take(2))
+            run.GetTempItem(item, 1);
     }
 
     /// <summary>The first skill taken once (offered again as an upgrade) and the first unique one.</summary>
@@ -92,5 +123,33 @@ internal static class PanelPreview
         run.AddSkill(skills[0].id);
         RougeData? unique = skills.Find(s => s.isUniqu);
         if (unique != null) run.AddSkill(unique.id);
+    }
+
+    /// <summary>The equipment tab, then what <paramref name="name"/> asks for on it.</summary>
+    private static void OpenEquipment(string name)
+    {
+        UIManager ui = MainScene.Ins.UM;
+        ui.downMidPanel.ChangePage(1);
+        EquipPage page = ui.equipPage;
+        CellEquip? levelled = page.allCell.OrderByDescending(c => c.equipSaveData.level).FirstOrDefault();
+        switch (name)
+        {
+            case "equip-detail" when levelled != null:
+                levelled.Cell_OnClick();
+                break;
+            case "equip-return" when levelled != null:
+                levelled.Cell_OnClick();
+                ui.equipDetail.ReturnBtn_OnClick();
+                break;
+            case "merge":
+                page.MergeEnterBtn_OnClick();
+                MergePage merge = page.mergePage;
+                CellEquip? main = merge.cellMarkList.FirstOrDefault();
+                if (main == null) break;
+                main.Cell_OnClick();
+                CellEquip? material = merge.mergeCellAll.FirstOrDefault(c => c != main && c.equipData.id == main.equipData.id && c.equipSaveData.bodyPos == 0);
+                if (material != null) Tween.DelayedCall(MergeFlyCell.FlySeconds + 0.1f, material.Cell_OnClick);
+                break;
+        }
     }
 }

@@ -28,6 +28,9 @@ public class SkillGetPanel : UIPanel
     public Text lag_openChest = null!;
     public Text lag_titleName = null!;
     public Text lag_skillsEnter = null!;
+    /// <summary>The panel's sounds: an offer arriving, the chest opening, a card taken.</summary>
+    public HitSounds? sounds;
+    public AudioClip? offerClip, openClip, pickClip;
 
     /// <summary>An offer: three skills, and the drawn quality when it comes in a chest.</summary>
     private sealed record Offer(int? chestQuality, List<RougeData> skills);
@@ -57,6 +60,7 @@ public class SkillGetPanel : UIPanel
     private void Present(Offer offer)
     {
         Tween.Kill(this);
+        sounds?.Play(offerClip);
         if (offer.chestQuality is int quality)
         {
             Log.Info(string.Format("开启宝箱{0}技能", quality));
@@ -104,6 +108,7 @@ public class SkillGetPanel : UIPanel
     {
         Log.Info("开启");
         openBtn.SetActive(false);
+        sounds?.Play(openClip);
         float y = chest.transform.localPosition.Y + ChestDrop;
         Tween.Sequence()
             .Append(chest.transform.LocalMoveYTo(y, ChestDropSeconds).SetRealTime())
@@ -120,6 +125,7 @@ public class SkillGetPanel : UIPanel
     /// <summary>Ends this offer: one pause level fewer, the panel hidden, and the next waiting offer shown.</summary>
     public void ClosePanel()
     {
+        sounds?.Play(pickClip);
         MainScene.Ins.PauseGame(false);
         gameObject.SetActive(false);
         if (waiting.Count > 0) Present(waiting.Dequeue());

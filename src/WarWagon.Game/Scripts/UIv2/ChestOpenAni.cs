@@ -40,7 +40,7 @@ public class ChestOpenAni : Behaviour
     public void OpenFinish()
     {
         CancelInvoke(OpenFinish);
-        // SEAM: MainScene.Ins.UM.itemGetNormal.Init(awardItemAll, awardCountAll);
+        MainScene.Ins.UM.itemGetNormal.Init(awardItemAll, awardCountAll);
         gameObject.SetActive(false);
     }
 }

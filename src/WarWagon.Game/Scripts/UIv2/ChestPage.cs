@@ -202,7 +202,7 @@ public class ChestPage : TabPage
         if (scoreCur < scoreMax) return;
 
         int rewardId = curScoreData.reward[0], rewardCount = curScoreData.reward[1];
-        // SEAM: MainScene.Ins.UM.itemGetNormal.Init(new List<ItemData> { data.GetItemInfo(rewardId) }, new List<int> { rewardCount });
+        MainScene.Ins.UM.itemGetNormal.Init(new List<ItemData> { data.GetItemInfo(rewardId) }, new List<int> { rewardCount });
         if (curScoreData.nextLv < scoreLv) scoreLoop += 1;
         scoreLv = curScoreData.nextLv;
         scoreCur -= scoreMax;

@@ -1,0 +1,48 @@
+using WarWagon.Engine;
+
+namespace WarWagon.Game;
+
+/// <summary>The copy of a pressed cell that flies from the merge list into its slot.</summary>
+public class MergeFlyCell : Behaviour
+{
+    /// <summary>Seconds of the flight.</summary>
+    public const float FlySeconds = 0.32f;
+
+    public Image cellBG = null!, upBG = null!, downBG = null!, equipIcon = null!, equipPosIcon = null!;
+    public Text equipCurLv = null!, stageNum = null!;
+    public GameObject equipStage = null!;
+
+    /// <summary>Takes the look of <paramref name="cellEquip"/>.</summary>
+    public void Init(CellEquip cellEquip)
+    {
+        cellBG.sprite = cellEquip.cellBG.sprite;
+        upBG.sprite = cellEquip.upBG.sprite;
+        downBG.sprite = cellEquip.downBG.sprite;
+        equipIcon.sprite = cellEquip.equipIcon.sprite;
+        equipPosIcon.sprite = cellEquip.equipPosIcon.sprite;
+        equipCurLv.text = cellEquip.equipCurLv.text;
+        stageNum.text = cellEquip.stageNum.text;
+        equipStage.SetActive(cellEquip.equipStage.activeSelf);
+    }
+
+    /// <summary>
+    /// Flies a copy of <paramref name="cellEquip"/> from <paramref name="startTrans"/> to
+    /// <paramref name="endTrans"/>, growing or shrinking to the end's scale, then hands the cell
+    /// to <paramref name="UpCellPos1"/> (the slot's arrival) and hides.
+    /// </summary>
+    public void FlyAni(Transform startTrans, Transform endTrans, Action<CellEquip>? UpCellPos1, CellEquip cellEquip)
+    {
+        Init(cellEquip);
+        Tween.Kill(transform);
+        transform.position = startTrans.position;
+        transform.localScale = startTrans.localScale;
+        gameObject.SetActive(true);
+        transform.SetAsLastSibling();
+        transform.MoveTo(endTrans.position, FlySeconds).SetEase(Ease.OutQuad);
+        transform.ScaleTo(endTrans.localScale, FlySeconds).SetEase(Ease.InQuad).OnComplete(() =>
+        {
+            UpCellPos1?.Invoke(cellEquip);
+            gameObject.SetActive(false);
+        });
+    }
+}

@@ -1,0 +1,61 @@
+using WarWagon.Engine;
+
+namespace WarWagon.Game;
+
+/// <summary>The panel that shows the piece a merge made; a press anywhere closes it and pays the refund.</summary>
+public class MergeSuccess : Behaviour
+{
+    public Image titleBG = null!, cellBG = null!, upBG = null!, downBG = null!, equipIcon = null!, equipPosIcon = null!;
+    public Text equipName = null!, equipCurLv = null!, stageNum = null!;
+    public GameObject equipStage = null!;
+    public List<Text> attrNameList = new();
+    public List<Text> attrValueList = new();
+    public Text lag_Title = null!, lag_TipsWord = null!;
+    /// <summary>Runs when the panel closes.</summary>
+    public Action? callback;
+
+    /// <summary>Shows the result drawn in <paramref name="cellEquip"/> with its attributes at its level.</summary>
+    public void Init(CellEquip cellEquip, Action callback)
+    {
+        _InitLanguage();
+        this.callback = callback;
+        DataManager data = GM.Ins.data;
+        equipName.text = data.GetWord(cellEquip.itemData.name);
+        cellBG.sprite = cellEquip.cellBG.sprite;
+        upBG.sprite = cellEquip.upBG.sprite;
+        downBG.sprite = cellEquip.downBG.sprite;
+        equipIcon.sprite = cellEquip.equipIcon.sprite;
+        equipPosIcon.sprite = cellEquip.equipPosIcon.sprite;
+        equipCurLv.text = cellEquip.equipCurLv.text;
+        stageNum.text = cellEquip.stageNum.text;
+        equipStage.SetActive(cellEquip.equipStage.activeSelf);
+
+        EquipData equip = cellEquip.equipData;
+        float param = cellEquip.equipLevelData.param;
+        int level = cellEquip.equipSaveData.level;
+        for (int i = 0; i < attrValueList.Count; i++)
+        {
+            bool shown = i < 2 && i < equip.baseAttr.Count;
+            attrValueList[i].transform.parent!.gameObject.SetActive(shown);
+            if (!shown) continue;
+            int attrId = equip.baseAttr[i][0];
+            int value = (int)(param * (float)((level - 1) * equip.levelUpAttr[i][1]) + equip.baseAttr[i][1]);
+            attrValueList[i].text = data.GetAttr_UIWord(attrId, value, ColorType.None, true);
+            attrNameList[i].text = data.GetWord(data.GetAttrInfo(attrId)!.wordHex);
+        }
+        gameObject.SetActive(true);
+    }
+
+    public void CloseBtn_OnClick()
+    {
+        callback?.Invoke();
+        gameObject.SetActive(false);
+    }
+
+    public void _InitLanguage()
+    {
+        DataManager data = GM.Ins.data;
+        lag_Title.text = data.GetWord(WW.chenggong);
+        lag_TipsWord.text = data.GetWord(WW.dianjikongbaiquyu);
+    }
+}

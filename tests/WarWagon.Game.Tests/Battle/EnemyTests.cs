@@ -7,6 +7,8 @@ public sealed class EnemyTests : IDisposable
 {
     private readonly BattleFixture battle = new();
     private static FightManager fight => BattleFixture.fight;
+    /// <summary>Where along the road the tests play: clear of the wagon and of the stage's towers.</summary>
+    private const float X = 30f;
 
     public EnemyTests()
     {
@@ -19,9 +21,9 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void An_enemy_blocked_in_front_and_free_behind_climbs_onto_the_one_in_front()
     {
-        battle.Wall(0f);
-        var front = battle.Enemy(1, 1.3f);
-        var climber = battle.Enemy(1, 2.3f);
+        battle.Wall(X);
+        var front = battle.Enemy(1, X + 1.3f);
+        var climber = battle.Enemy(1, X + 2.3f);
         bool blocked = false;
         for (int frame = 0; frame < 180 && climber.downState != ChecKState.ENEMY; frame++)
         {
@@ -39,10 +41,10 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void An_enemy_with_one_right_behind_it_waits_another_cool_down()
     {
-        battle.Wall(0f);
-        var front = battle.Enemy(1, 1.3f);
-        var middle = battle.Enemy(1, 2.1f);
-        var back = battle.Enemy(1, 2.8f);
+        battle.Wall(X);
+        var front = battle.Enemy(1, X + 1.3f);
+        var middle = battle.Enemy(1, X + 2.1f);
+        var back = battle.Enemy(1, X + 2.8f);
         back.jumpTime = 100f;
         back.jumpCD = 100f;
         battle.Seconds(1.3f);
@@ -57,10 +59,10 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void An_enemy_attacking_from_on_top_pushes_the_queue_below_it_back()
     {
-        battle.Wall(0f);
-        var queue = new[] { battle.Enemy(1, 1.3f), battle.Enemy(1, 2.1f), battle.Enemy(1, 2.8f) };
-        var top = battle.Enemy(1, 1.4f);
-        top.transform.position = new Vector3(1.35f, BattleFixture.RoadLevel(1) + 0.8f, 0f);
+        battle.Wall(X);
+        var queue = new[] { battle.Enemy(1, X + 1.3f), battle.Enemy(1, X + 2.1f), battle.Enemy(1, X + 2.8f) };
+        var top = battle.Enemy(1, X + 1.4f);
+        top.transform.position = new Vector3(X + 1.35f, BattleFixture.RoadLevel(1) + 0.8f, 0f);
         var before = queue.Select(e => e.transform.position.X).ToArray();
         battle.Seconds(0.05f);
         Assert.Same(queue[0], top.downEnemy);
@@ -73,9 +75,9 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_bite_hurts_only_the_first_box_in_reach()
     {
-        var near = battle.Target(new Vector3(0f, 0.3f, 0f), 1000, BattleTags.Player);
-        var other = battle.Target(new Vector3(0.1f, 0.6f, 0f), 1000, BattleTags.Player, size: 0.3f);
-        var biter = battle.Enemy(1, 0.75f);
+        var near = battle.Target(new Vector3(X, 0.3f, 0f), 1000, BattleTags.Player);
+        var other = battle.Target(new Vector3(X + 0.1f, 0.6f, 0f), 1000, BattleTags.Player, size: 0.3f);
+        var biter = battle.Enemy(1, X + 0.75f);
         battle.Seconds(3f);
         Assert.True(biter.isAttacking);
         int hits = (1000 - near.curHealth) / biter.damage + (1000 - other.curHealth) / biter.damage;
@@ -87,14 +89,14 @@ public sealed class EnemyTests : IDisposable
     public void A_shooter_walks_until_a_box_is_in_range_then_stands_and_shoots()
     {
         // A box stands on its bottom edge: the spider aims at that point from its feet and spits from its head.
-        var box = battle.Target(new Vector3(-12f, 0f, 0f), 10_000, BattleTags.Player);
+        var box = battle.Target(new Vector3(X - 12f, 0f, 0f), 10_000, BattleTags.Player);
         var shape = box.GetComponent<BoxCollider2D>()!;
         shape.size = new Vector2(1.4f, 1.4f);
         shape.offset = new Vector2(0f, 0.7f);
-        var spider = battle.Enemy(4, 2f);
+        var spider = battle.Enemy(4, X + 2f);
         battle.Seconds(1.5f);
         Assert.Equal(ChecKState.NOTHING, spider.leftState);
-        Assert.True(spider.transform.position.X < 1.7f);
+        Assert.True(spider.transform.position.X < X + 1.7f);
 
         box.transform.position = new Vector3(spider.transform.position.X - 3f, 0f, 0f);
         battle.Seconds(0.5f);
@@ -109,8 +111,8 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_shot_at_a_box_that_is_gone_fires_nothing()
     {
-        var box = battle.Target(new Vector3(-1f, 0.3f, 0f), 10_000, BattleTags.Player);
-        var spider = battle.Enemy(4, 2f);
+        var box = battle.Target(new Vector3(X - 1f, 0.3f, 0f), 10_000, BattleTags.Player);
+        var spider = battle.Enemy(4, X + 2f);
         battle.Seconds(0.5f);
         Assert.Same(box, spider.target);
         box.gameObject.SetActive(false);
@@ -122,8 +124,8 @@ public sealed class EnemyTests : IDisposable
     public void A_falling_tower_kills_every_standing_enemy_once_and_pays_their_experience()
     {
         GM.Ins.data.gameConfig.flyHeadRate = 1f;
-        var standing = Enumerable.Range(0, 5).Select(i => battle.Enemy(1 + i % 3, 3f + i, i % 3)).ToList();
-        var dying = battle.Enemy(2, 9f);
+        var standing = Enumerable.Range(0, 5).Select(i => battle.Enemy(1 + i % 3, X + 3f + i, i % 3)).ToList();
+        var dying = battle.Enemy(2, X + 9f);
         dying.health.TakeDamage(dying.health.curHealth, false);
         int deaths = 0;
         foreach (var e in standing.Append(dying)) e.health.OnHealthChange.AddListener(() => deaths++);
@@ -143,7 +145,7 @@ public sealed class EnemyTests : IDisposable
     public void The_death_animation_plays_as_often_as_the_tuning_says(float rate, bool lingers)
     {
         GM.Ins.data.gameConfig.flyHeadRate = rate;
-        var enemies = Enumerable.Range(0, 4).Select(i => battle.Enemy(1, 3f + i)).ToList();
+        var enemies = Enumerable.Range(0, 4).Select(i => battle.Enemy(1, X + 3f + i)).ToList();
         foreach (var e in enemies) e.health.TakeDamage(e.health.curHealth, false);
         Assert.All(enemies, e => Assert.Equal(lingers, e.gameObject.activeSelf));
         Assert.True(BattleFixture.Showing(ItemType.ENEMY_DEAD_SMOKE) >= 1);
@@ -152,8 +154,8 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_flyer_enters_high_and_never_climbs_the_one_in_front()
     {
-        var ahead = battle.Enemy(7, 3.4f);
-        var flyer = battle.Enemy(7, 4.1f);
+        var ahead = battle.Enemy(7, X + 3.4f);
+        var flyer = battle.Enemy(7, X + 4.1f);
         Assert.True(flyer.transform.position.Y > EnemyController.FlyLift - 0.5f);
         battle.Seconds(2.5f);
         Assert.Equal(ChecKState.ENEMY, flyer.leftState);

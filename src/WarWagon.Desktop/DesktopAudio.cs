@@ -32,7 +32,9 @@ internal sealed class DesktopAudio : IAudio
         int voice = ++lastVoice;
         if (silent) return voice;
         ForgetFinishedVoices();
-        var instance = SoundFiles.Load(clip).CreateInstance();
+        var effect = SoundFiles.Load(clip);
+        if (effect == null) return voice;
+        var instance = effect.CreateInstance();
         instance.IsLooped = loop;
         instance.Volume = Math.Clamp(volume, 0f, 1f);
         instance.Play();
@@ -42,7 +44,7 @@ internal sealed class DesktopAudio : IAudio
 
     public void PlayOneShot(AudioClip clip, float volume)
     {
-        if (!silent) SoundFiles.Load(clip).Play(Math.Clamp(volume, 0f, 1f), 0f, 0f);
+        if (!silent) SoundFiles.Load(clip)?.Play(Math.Clamp(volume, 0f, 1f), 0f, 0f);
     }
 
     public void Stop(int voice)

@@ -23,7 +23,10 @@ internal sealed record LaunchOptions
     public string? show { get; init; }
     public bool help { get; init; }
 
-    /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
+    /// <summary>The demo pages by name.</summary>
+    public static readonly string[] DemoNames = { "drive", "lab" };
+
+    /// <summary>The options, or null with <paramref name="error"/> saying what is wrong. Touches no file.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string error)
     {
         var options = new LaunchOptions();
@@ -34,7 +37,10 @@ internal sealed record LaunchOptions
             string? value = i + 1 < args.Count ? args[i + 1] : null;
             switch (name)
             {
-                case "--demo" when value is "lab" or "drive": options = options with { demo = value }; break;
+                case "--demo" when value != null && DemoNames.Contains(value): options = options with { demo = value }; break;
+                case "--demo" when value != null && !value.StartsWith('-'):
+                    error = $"There is no demo '{value}'; the demos are: {string.Join(", ", DemoNames)}.";
+                    return null;
                 case "--demo": options = options with { demo = "drive" }; continue;
                 case "--help" or "-h": options = options with { help = true }; continue;
                 case "--frames" or "--screenshot" or "--data-dir" or "--seed" or "--show" when value == null:
@@ -52,6 +58,9 @@ internal sealed record LaunchOptions
                 case "--seed":
                     error = $"--seed takes a whole number, not '{value}'.";
                     return null;
+                case "--screenshot" or "--data-dir" when value!.Trim().Length == 0:
+                    error = $"{name} needs a name, not an empty text.";
+                    return null;
                 case "--screenshot": options = options with { screenshot = value }; break;
                 case "--data-dir": options = options with { dataDir = value }; break;
                 case "--show": options = options with { show = value }; break;
@@ -67,5 +76,41 @@ internal sealed record LaunchOptions
             return null;
         }
         return options;
+    }
+
+    /// <summary>
+    /// Makes sure the screenshot can be written before the run: false, with
+    /// <paramref name="error"/>, for a path that is a folder, a folder that cannot be made or a
+    /// file that cannot be written. A missing folder is made, and <paramref name="note"/> says so.
+    /// </summary>
+    public bool PrepareScreenshot(out string error, out string? note)
+    {
+        error = "";
+        note = null;
+        if (screenshot == null) return true;
+        string file = Path.GetFullPath(screenshot);
+        if (Directory.Exists(file))
+        {
+            error = $"--screenshot {screenshot} is a folder; give the name of a PNG file.";
+            return false;
+        }
+        string folder = Path.GetDirectoryName(file)!;
+        try
+        {
+            if (!Directory.Exists(folder))
+            {
+                Directory.CreateDirectory(folder);
+                note = $"Made the folder {folder} for the screenshot.";
+            }
+            // Open it for writing now (and leave no file behind), so the run does not end on it.
+            if (File.Exists(file)) new FileStream(file, FileMode.Open, FileAccess.Write).Dispose();
+            else new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = $"--screenshot {screenshot} cannot be written ({e.Message}).";
+            return false;
+        }
+        return true;
     }
 }

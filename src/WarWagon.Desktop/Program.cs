@@ -3,14 +3,17 @@ using WarWagon.Desktop.Demo;
 using WarWagon.Engine;
 using WarWagon.Game;
 
-// Opens the game window. Exit codes: 0 after a normal run, 1 when the window cannot run, 2 for bad arguments.
+// Opens the game window. Exit codes: 0 after a normal run, 1 when the window cannot run, 2 for bad
+// arguments, 3 when the game's tables cannot serve it (the error naming table, row and field is logged).
 var options = LaunchOptions.Parse(args, out string error);
-if (options == null)
+string? note = null;
+if (options == null || !options.PrepareScreenshot(out error, out note))
 {
     Console.Error.WriteLine(error);
     Console.Error.WriteLine(LaunchOptions.Usage);
     return 2;
 }
+if (note != null) Console.WriteLine(note);
 if (options.help)
 {
     Console.WriteLine(LaunchOptions.Usage);
@@ -37,5 +40,9 @@ catch (Exception e) when (e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphi
 {
     Console.Error.WriteLine($"The game window could not run: {e.Message}");
     return 1;
+}
+catch (ConfigException)
+{
+    return 3;
 }
 return 0;

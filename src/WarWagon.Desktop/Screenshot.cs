@@ -14,10 +14,17 @@ internal static class Screenshot
         for (int i = 0; i < pixels.Length; i++) pixels[i].A = 255;
         using var picture = new Texture2D(device, width, height);
         picture.SetData(pixels);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file));
-        if (folder != null) Directory.CreateDirectory(folder);
-        using var stream = File.Create(file);
-        picture.SaveAsPng(stream, width, height);
+        // The folder was made and the file tried before the run (LaunchOptions.PrepareScreenshot).
+        try
+        {
+            using var stream = File.Create(file);
+            picture.SaveAsPng(stream, width, height);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"Screenshot cannot be written to {file} ({e.Message}).");
+            return;
+        }
         Engine.Log.Info($"Screenshot {width}x{height} written to {file}");
     }
 }

@@ -7,16 +7,32 @@ namespace WarWagon.Desktop;
 /// <summary>
 /// Decodes a clip's file into a sound effect on first use and keeps it in the clip's
 /// <see cref="AudioClip.nativeHandle"/>. WAV loads through MonoGame; OGG Vorbis is decoded to
-/// 16-bit PCM with NVorbis (MonoGame's own Vorbis decoder).
+/// 16-bit PCM with NVorbis (MonoGame's own Vorbis decoder). A file that cannot be decoded logs
+/// one error naming it, and the clip stays silent.
 /// </summary>
 internal static class SoundFiles
 {
-    public static SoundEffect Load(AudioClip clip)
+    // Kept as the handle of a clip that could not be decoded, so it is tried only once.
+    private static readonly object Undecodable = new();
+
+    /// <summary>The clip's sound; null for a clip whose file cannot be decoded.</summary>
+    public static SoundEffect? Load(AudioClip clip)
     {
         if (clip.nativeHandle is SoundEffect cached) return cached;
-        var effect = clip.path.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase) ? DecodeOgg(clip.path) : LoadWav(clip.path);
-        clip.nativeHandle = effect;
-        return effect;
+        if (clip.nativeHandle == Undecodable) return null;
+        try
+        {
+            var effect = clip.path.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase) ? DecodeOgg(clip.path) : LoadWav(clip.path);
+            clip.nativeHandle = effect;
+            return effect;
+        }
+        // Both decoders throw plain exceptions of several kinds for a damaged file.
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error($"Sound {clip.path} cannot be decoded ({e.Message}); it stays silent.");
+            clip.nativeHandle = Undecodable;
+            return null;
+        }
     }
 
     private static SoundEffect LoadWav(string file)

@@ -7,7 +7,8 @@ namespace WarWagon.Desktop;
 /// <summary>
 /// Uploads engine textures on first draw and keeps them in <see cref="Texture.nativeHandle"/>.
 /// PNG files load with premultiplied alpha; the white and grey versions are made on the CPU the
-/// first time each is drawn.
+/// first time each is drawn. An image that cannot be decoded logs one error naming its file and
+/// draws as the magenta-and-black check of <see cref="Texture.missing"/>.
 /// </summary>
 internal sealed class TextureStore
 {
@@ -38,9 +39,34 @@ internal sealed class TextureStore
             white.SetData(new[] { Microsoft.Xna.Framework.Color.White });
             return white;
         }
+        if (texture == Texture.missing) return Check(texture.width, texture.height);
         if (texture.isBuiltIn) throw new NotSupportedException($"No built-in texture {texture.path}.");
-        using var stream = File.OpenRead(texture.path);
-        return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+        try
+        {
+            using var stream = File.OpenRead(texture.path);
+            return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+        }
+        // The decoder throws plain exceptions of several kinds for a damaged file.
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error($"Sprite {texture.path} cannot be decoded ({e.Message}); a stand-in is drawn.");
+            // The sprite's rectangle was read from the file's header: the check covers all of it.
+            return Check(Math.Clamp(texture.width, 1, MaxCheckSize), Math.Clamp(texture.height, 1, MaxCheckSize));
+        }
+    }
+
+    private const int MaxCheckSize = 4096;
+
+    private Texture2D Check(int width, int height)
+    {
+        var magenta = new Microsoft.Xna.Framework.Color(255, 0, 255);
+        var pixels = new Microsoft.Xna.Framework.Color[width * height];
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                pixels[y * width + x] = ((x / Texture.MissingCheck) + (y / Texture.MissingCheck)) % 2 == 0 ? magenta : Microsoft.Xna.Framework.Color.Black;
+        var check = new Texture2D(device, width, height);
+        check.SetData(pixels);
+        return check;
     }
 
     private Texture2D Derive(Texture2D source, Action<byte[]> convert)

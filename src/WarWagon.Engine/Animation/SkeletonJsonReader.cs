@@ -83,8 +83,9 @@ internal sealed class SkeletonJsonReader
                 var a = attachmentEntry.Value;
                 string where = $"attachment \"{attachmentEntry.Name}\" of slot \"{slot.name}\" in skin \"{skinName}\"";
                 string spritePath = RequiredString(a, "sprite", where);
+                // A missing sprite draws as the engine's stand-in; the warning says which part it is.
                 var sprite = Resources.LoadSprite(spritePath);
-                if (sprite == null) Log.Warning($"Skeleton {skeletonName}: sprite \"{spritePath}\" of {where} not found.");
+                if (sprite.isStandIn) Log.Warning($"Skeleton {skeletonName}: sprite \"{spritePath}\" of {where} not found.");
                 skin.Add(slot.index, new SpriteAttachment(attachmentEntry.Name, spritePath, sprite,
                     Number(a, "x", 0f), Number(a, "y", 0f), Number(a, "rotation", 0f), Number(a, "scaleX", 1f), Number(a, "scaleY", 1f)));
             }

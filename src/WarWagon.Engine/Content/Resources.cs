@@ -7,10 +7,12 @@ namespace WarWagon.Engine;
 /// The game's resources by path, relative to <see cref="root"/> and without extension:
 /// "Config/BoxCfg" is Config/BoxCfg.json (or .txt), "IconOther/CellBG3" is IconOther/CellBG3.png.
 /// Sprites are cached; a sprite file may carry a sidecar "name.png.meta.json" with pivot and border.
+/// A sprite that is missing or is no PNG logs one error naming its path and comes back as a
+/// stand-in drawn as a magenta-and-black check (<see cref="Sprite.isStandIn"/>).
 /// </summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private static string rootFolder = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>Folder that holds the resources; the build output's Resources folder by default.</summary>
@@ -39,16 +41,39 @@ public static class Resources
         return file == null ? null : File.ReadAllText(file);
     }
 
-    /// <summary>The sprite at a path, or null when there is no such image. Exact, case-sensitive names.</summary>
-    public static Sprite? LoadSprite(string path)
+    /// <summary>
+    /// The sprite at a path (exact, case-sensitive names); a stand-in, with one logged error,
+    /// when there is no such image or the file is no PNG.
+    /// </summary>
+    public static Sprite LoadSprite(string path)
     {
         if (sprites.TryGetValue(path, out var cached)) return cached;
-        Sprite? sprite = null;
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        Sprite sprite;
         var file = Locate(path, ".png");
-        if (file != null && TryReadPngSize(file, out int w, out int h))
+        int w = 0, h = 0;
+        string? fault = null;
+        try
         {
-            var meta = SpriteMeta.Read(file + ".meta.json");
-            var name = path[(path.LastIndexOf('/') + 1)..];
+            if (file != null && !TryReadPngSize(file, out w, out h)) fault = "is not a PNG image";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            fault = $"cannot be read ({e.Message})";
+        }
+        if (file == null)
+        {
+            Log.Error($"Sprite missing: {path}.png under {rootFolder}; a stand-in is drawn.");
+            sprite = Sprite.Create(name, Texture.missing);
+        }
+        else if (fault != null)
+        {
+            Log.Error($"Sprite {file} {fault}; a stand-in is drawn.");
+            sprite = Sprite.Create(name, Texture.missing);
+        }
+        else
+        {
+            var meta = SpriteMeta.Read(file + ".meta.json", file);
             sprite = new Sprite(name, new Texture(file, w, h), new Rect(0, 0, w, h), meta.pivot, meta.pixelsPerUnit, meta.border);
         }
         sprites[path] = sprite;
@@ -85,10 +110,24 @@ public static class Resources
 
     private readonly record struct SpriteMeta(Vector2 pivot, float pixelsPerUnit, Vector4 border)
     {
-        public static SpriteMeta Read(string metaFile)
+        /// <summary>The sidecar's values; the defaults, with one logged error, when it cannot be read.</summary>
+        public static SpriteMeta Read(string metaFile, string spriteFile)
         {
             var meta = new SpriteMeta(new Vector2(0.5f, 0.5f), Sprite.DefaultPixelsPerUnit, Vector4.Zero);
             if (!File.Exists(metaFile)) return meta;
+            try
+            {
+                return Parse(metaFile, meta);
+            }
+            catch (Exception e) when (e is System.Text.Json.JsonException or InvalidOperationException or IndexOutOfRangeException or FormatException or IOException)
+            {
+                Log.Error($"Sprite {spriteFile}: its {Path.GetFileName(metaFile)} cannot be read ({e.Message}); centre pivot and no border are used.");
+                return meta;
+            }
+        }
+
+        private static SpriteMeta Parse(string metaFile, SpriteMeta meta)
+        {
             using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(metaFile));
             var r = doc.RootElement;
             if (r.TryGetProperty("pivot", out var p)) meta = meta with { pivot = new Vector2(p[0].GetSingle(), p[1].GetSingle()) };

@@ -33,6 +33,9 @@ public sealed class Sprite
     public float pixelsPerUnit { get; }
     public Vector4 border { get; }
 
+    /// <summary>The sprite stands in for an image that is missing (its texture is <see cref="Texture.missing"/>).</summary>
+    public bool isStandIn => texture == Texture.missing;
+
     /// <summary>Size in world units.</summary>
     public Vector2 bounds => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
 

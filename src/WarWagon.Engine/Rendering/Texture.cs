@@ -9,6 +9,15 @@ public sealed class Texture
     /// <summary>A 1×1 white texture for flat colour fills.</summary>
     public static readonly Texture white = new("<white>", 1, 1);
 
+    /// <summary>
+    /// The magenta-and-black check drawn in place of an image that is missing or cannot be
+    /// decoded, so the fault shows on screen instead of a blank or a white square.
+    /// </summary>
+    public static readonly Texture missing = new("<missing>", MissingSize, MissingSize);
+
+    /// <summary>Size in pixels of <see cref="missing"/>, and of one of its squares.</summary>
+    public const int MissingSize = 64, MissingCheck = 16;
+
     public Texture(string path, int width, int height)
     {
         this.path = path;

@@ -55,7 +55,7 @@ public sealed class SkeletonDataTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_sprite_logs_a_warning_and_its_part_draws_nothing()
+    public void A_missing_sprite_logs_a_warning_and_its_part_draws_the_stand_in()
     {
         var data = SkeletonData.Parse("""
             { "bones": [ { "name": "a" } ], "slots": [ { "name": "s", "bone": "a", "attachment": "x" } ],
@@ -66,7 +66,7 @@ public sealed class SkeletonDataTests : IDisposable
         Assert.Equal(LogLevel.Warning, Log.messageLevels[^1]);
         var skeleton = new Skeleton(data);
         Assert.NotNull(skeleton.slots[0].attachment);
-        Assert.Empty(Parts(skeleton));
+        Assert.Same(Texture.missing, Assert.Single(Parts(skeleton)).texture);
     }
 
     private static List<SkeletonPart> Parts(Skeleton skeleton)

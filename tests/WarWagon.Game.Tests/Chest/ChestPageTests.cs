@@ -76,6 +76,8 @@ public sealed class ChestPageTests : IDisposable
         Assert.Equal((1101, 1), (piece.equipId, piece.level));
         Assert.Equal(new[] { 1101 }, page.chestOpenAni.awardItemAll.Select(i => i.id));
         Assert.Equal(new[] { 2 }, page.chestOpenAni.awardCountAll);
+        page.chestOpenAni.OpenFinish();
+        Assert.False(Assert.Single(ui.itemGetNormal.cellItemArr).itemCount.gameObject.activeSelf);
         Assert.True(scene.needInit_Equip);
         Assert.True(scene.redPoint_EquipPage.activeSelf);
     }
@@ -108,8 +110,11 @@ public sealed class ChestPageTests : IDisposable
         Assert.Equal("Boxbig3", opening.curChestSpine.skeleton.skin!.name);
         game.Frames(80); // 1.33 s
         Assert.True(opening.gameObject.activeSelf);
+        Assert.False(ui.itemGetNormal.gameObject.activeSelf);
         game.Frames(6);
         Assert.False(opening.gameObject.activeSelf);
+        Assert.True(ui.itemGetNormal.gameObject.activeSelf);
+        Assert.Equal(opening.awardItemAll.Count, ui.itemGetNormal.cellItemArr.Count);
     }
 
     [Fact]
@@ -121,7 +126,11 @@ public sealed class ChestPageTests : IDisposable
         game.PressKey(Key.Escape);
         Assert.False(page.chestOpenAni.gameObject.activeSelf);
         Assert.False(settings.gameObject.activeSelf);
-        Assert.False(page.chestOpenAni.IsInvoking(page.chestOpenAni.OpenFinish));
+        int cells = page.chestOpenAni.awardItemAll.Count;
+        Assert.Equal(cells, ui.itemGetNormal.cellItemArr.Count);
+
+        game.Frames(90); // the list is not handed the rewards a second time
+        Assert.Equal(cells, ui.itemGetNormal.cellItemArr.Count);
     }
 
     public static TheoryData<int, bool, bool, int> Tabs => new()

@@ -60,6 +60,8 @@ public sealed class ScoreTrackTests : IDisposable
         Assert.Contains($"\"chestScore\": {left},", game.SavedText);
         Assert.Equal("x" + (owned + count), page.labList[chestId - 101].chestCounts.text);
         Assert.Equal(left, page.scoreCur);
+        CellItem cell = Assert.Single(ui.itemGetNormal.cellItemArr);
+        Assert.Equal("x" + count, cell.itemCount.text);
     }
 
     [Fact]
@@ -69,6 +71,7 @@ public sealed class ScoreTrackTests : IDisposable
         page.ScoreChestBtn_OnClick();
 
         Assert.Equal((2, 0, 19), (save.chestScoreLv, save.chestLoopCount, save.chestScore));
+        Assert.False(ui.itemGetNormal.gameObject.activeSelf);
         Assert.False(File.Exists(Path.Combine(game.dataDir, "Data", DataManager.SaveFileName)));
     }
 

@@ -157,7 +157,8 @@ internal static class FixtureTables
 
     /// <summary>
     /// A new temporary resources root holding <c>Config/&lt;Name&gt;.json</c> for every table
-    /// (optionally without some) and the sprites they name.
+    /// (optionally without some), the sprites they name, and links to the shipped art and sounds,
+    /// so a session on the fixture tables draws and plays what the game does.
     /// </summary>
     public static string WriteRoot(params string[] without)
     {
@@ -172,12 +173,27 @@ internal static class FixtureTables
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, TinyPng);
         }
-        // The scene's own skeletons, sounds and art come from the shipped folders the tables leave alone.
-        foreach (string folder in Directory.GetDirectories(GameHost.DefaultResourcesRoot))
-        {
-            string name = Path.GetFileName(folder);
-            if (!Directory.Exists(Path.Combine(root, name))) Directory.CreateSymbolicLink(Path.Combine(root, name), folder);
-        }
+        LinkShippedResources(root);
         return root;
+    }
+
+    // Folders the fixture writes into get links file by file (a fixture file wins); the rest as a whole.
+    private static void LinkShippedResources(string root)
+    {
+        foreach (string shipped in Directory.GetDirectories(GameHost.DefaultResourcesRoot))
+        {
+            string name = Path.GetFileName(shipped), mine = Path.Combine(root, name);
+            if (name == "Config") continue;
+            if (!Directory.Exists(mine))
+            {
+                Directory.CreateSymbolicLink(mine, shipped);
+                continue;
+            }
+            foreach (string file in Directory.GetFiles(shipped))
+            {
+                string link = Path.Combine(mine, Path.GetFileName(file));
+                if (!File.Exists(link)) File.CreateSymbolicLink(link, file);
+            }
+        }
     }
 }

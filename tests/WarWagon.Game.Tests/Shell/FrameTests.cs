@@ -72,10 +72,10 @@ public sealed class FrameTests : IDisposable
         List<Sprite?> layers = ui.GetIconBG(4, true, false, true);
         Assert.Equal(new[] { "CellBG4", null, "CellDown4" }, layers.Select(s => s?.name));
         Assert.Equal("Coin", ui.GetIconItem((int)BagType.Money, "Coin")?.name);
-        Assert.Null(ui.GetIconItem((int)BagType.Equip, "Coin")); // equipment icons live in IconEquip
+        Assert.True(ui.GetIconItem((int)BagType.Equip, "Coin")!.isStandIn); // equipment icons live in IconEquip
         Assert.Equal("Box3", ui.GetIcon("Car", "Box3")?.name);
 
-        Assert.Null(ui.GetIcon("Car", "Box9"));
+        Assert.True(ui.GetIcon("Car", "Box9")!.isStandIn);
         Assert.Equal("加载Car/Box9失败", game.session.logMessages[^1]);
     }
 }

@@ -150,11 +150,11 @@ public class UIManager : Behaviour
 
     public Sprite? GetSkillIcon(string _iconName) => Resources.LoadSprite("IconSkill/" + _iconName);
 
-    /// <summary>The sprite at <paramref name="_folder"/>/<paramref name="_icon"/>; none, with a logged error, when there is no such sprite.</summary>
+    /// <summary>The sprite at <paramref name="_folder"/>/<paramref name="_icon"/>; the engine's stand-in, with a logged error, when there is no such sprite.</summary>
     public Sprite? GetIcon(string _folder, string _icon)
     {
-        Sprite? sprite = Resources.LoadSprite(_folder + "/" + _icon);
-        if (sprite == null) Log.Error("加载" + _folder + "/" + _icon + "失败");
+        Sprite sprite = Resources.LoadSprite(_folder + "/" + _icon);
+        if (sprite.isStandIn) Log.Error("加载" + _folder + "/" + _icon + "失败");
         return sprite;
     }
 }

@@ -13,6 +13,7 @@ public sealed class EnemyTests : IDisposable
     public EnemyTests()
     {
         fight.StartFight();
+        MainScene.Ins.playerTower.isFighting = true;
         fight.curTowerData = null; // nothing comes out of the tower by itself
     }
 

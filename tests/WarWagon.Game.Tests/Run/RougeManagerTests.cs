@@ -38,6 +38,10 @@ public sealed class RougeManagerTests : IDisposable
     {
         int threshold = data.rougeLevelCfg.GetData(2)!.exp;
         run.GetExp(threshold + 5);
+        Assert.Equal((1, 0), (run.level, run.exp)); // the wagon is not fighting: no experience
+
+        MainScene.Ins.playerTower.isFighting = true;
+        run.GetExp(threshold + 5);
         Assert.Equal((2, 0), (run.level, run.exp));
         Assert.True(choice.gameObject.activeSelf);
         Assert.Equal(1, MainScene.Ins.pauseCount);
@@ -46,6 +50,7 @@ public sealed class RougeManagerTests : IDisposable
     [Fact]
     public void TheLastLevelIsStillReachedWithAnOfferAndThenIgnoresExperience()
     {
+        MainScene.Ins.playerTower.isFighting = true;
         run.level = 8;
         run.GetExp(data.rougeLevelCfg.GetData(9)!.exp);
         Assert.Equal(9, run.level);

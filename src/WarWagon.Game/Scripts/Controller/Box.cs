@@ -174,6 +174,6 @@ public class Box : Behaviour
         ObjectPool.Ins.GenerateObject(ItemType.BOX_SMOKE, transform.position, Quaternion.Identity);
         gameObject.SetActive(false);
         tower.TemperResortBoxes();
-        // SEAM: MainScene.Ins.UM.fightSkillPanel.UpdateSkillIcons() once the skill bar exists.
+        MainScene.Ins.UM.fightSkillPanel.UpdateSkillIcons();
     }
 }

@@ -340,7 +340,7 @@ public class PlayerTower : Behaviour
     private void ShowLoss()
     {
         player.gameObject.SetActive(false);
-        // SEAM: MainScene.Ins.UM.losePanel opens once the result panels exist.
+        MainScene.Ins.UM.losePanel.ShowPanel();
     }
 
     /// <summary>Back to the standing layout at the start of the road, with every bought block.</summary>

@@ -52,8 +52,7 @@ public class RougeManager : Behaviour
     /// </summary>
     public void GetExp(int _exp)
     {
-        if (MainScene.Ins.FM.isPause || level > MaxLevel - 1) return;
-        // SEAM: if (!MainScene.Ins.playerTower.isFighting) return; (PlayerTower)
+        if (MainScene.Ins.FM.isPause || level > MaxLevel - 1 || !MainScene.Ins.playerTower.isFighting) return;
         exp += _exp;
         RougeLevelData? next = data.rougeLevelCfg.GetData(level + 1);
         if (next == null || exp < next.exp) return;

@@ -68,18 +68,21 @@ public class FightSkillPanel : UIPanel
     {
         for (int i = 1; i < skillCount; i++) skillBtns[i].gameObject.SetActive(false);
         StageData stage = data.GetCurStageData();
-        _ = stage;
-        _ = onlyActiveBoxes;
-        // SEAM: for each box of MainScene.Ins.playerTower with save data (and, with onlyActiveBoxes,
-        // active in the scene), in tower order: weaponId == stage.weapon1 shows button 1, else
-        // == weapon2 button 2, else == weapon3 button 3. (PlayerTower, Box)
+        foreach (Box box in MainScene.Ins.playerTower.boxes)
+        {
+            BoxSaveData? saved = box.canvas.data;
+            if (saved == null || (onlyActiveBoxes && !box.gameObject.activeInHierarchy)) continue;
+            if (saved.weaponId == stage.weapon1) skillBtns[1].gameObject.SetActive(true);
+            else if (saved.weaponId == stage.weapon2) skillBtns[2].gameObject.SetActive(true);
+            else if (saved.weaponId == stage.weapon3) skillBtns[3].gameObject.SetActive(true);
+        }
     }
 
     /// <summary>Button states, energy and experience.</summary>
     public override void UpdateDisplay()
     {
         FightManager fight = MainScene.Ins.FM;
-        // SEAM: ShowButtons(fight.energy, MainScene.Ins.playerTower.skillCooling); once the wagon is on main.
+        ShowButtons(fight.energy, MainScene.Ins.playerTower.skillCooling);
         energyBar.fillAmount = fight.energyTime > 0f ? fight.energyCounter / fight.energyTime : 0f;
         energyText.text = fight.energy.ToString(CultureInfo.InvariantCulture);
         ShowRunLevel();
@@ -107,16 +110,17 @@ public class FightSkillPanel : UIPanel
 
     public void OnClickPlayerSkill()
     {
-        // SEAM: if (!MainScene.Ins.playerTower.isFighting) return;
-        // if (MainScene.Ins.FM.CostEnergy(skillCosts[0])) MainScene.Ins.playerTower.CastPlayerSkill();
+        PlayerTower tower = MainScene.Ins.playerTower;
+        if (!tower.isFighting) return;
+        if (MainScene.Ins.FM.CostEnergy(skillCosts[0])) tower.CastPlayerSkill();
     }
 
     /// <summary>Hero skill button <paramref name="id"/> (1–3).</summary>
     public void OnClickWeaponSkill(int id)
     {
-        _ = id;
-        // SEAM: if (!MainScene.Ins.playerTower.isFighting) return;
-        // if (MainScene.Ins.FM.CostEnergy(skillCosts[id])) MainScene.Ins.playerTower.CastSkill(id);
+        PlayerTower tower = MainScene.Ins.playerTower;
+        if (!tower.isFighting) return;
+        if (MainScene.Ins.FM.CostEnergy(skillCosts[id])) tower.CastSkill(id);
     }
 
     /// <summary>The bonus energy, once a fight: paid at once, then the button goes.</summary>

@@ -30,6 +30,6 @@ internal static class RewardList
             cell.Init(items[i], counts[i]);
             cell.Show();
         }
-        // SEAM: MainScene.Ins.playerTower.UpdateBox(); once the wagon is on main.
+        MainScene.Ins.playerTower.UpdateBox();
     }
 }

@@ -89,7 +89,7 @@ public class RewardWinPanel : UIPanel
         MainScene.Ins.RM.SaveReward(rate);
         data.ModifyConsum(ActType.Set, DataManager.CoinId, 0);
         MainScene.Ins.UM.CoinChange();
-        // SEAM: MainScene.Ins.playerTower.CleanAllBox(); once the wagon is on main.
+        MainScene.Ins.playerTower.CleanAllBox();
         data.SavePlayerData();
 
         if (showWord != null) CancelInvoke(showWord);

@@ -17,6 +17,9 @@ public class SkillGetPanel : UIPanel
     public const float ChestDropSeconds = 0.3f;
     /// <summary>How long the open chest shows before the cards appear.</summary>
     public const float OpenedSeconds = 1.5f;
+    /// <summary>The cards pop up one after the other: their growth, and the gap between two cards.</summary>
+    public const float CardPopSeconds = 0.25f, CardPopGap = 0.07f;
+    private const float CardPopStartScale = 0.55f;
 
     /// <summary>The treasure chest of a tower's offer.</summary>
     public SkeletonGraphic chest = null!;
@@ -78,7 +81,7 @@ public class SkillGetPanel : UIPanel
             chest.gameObject.SetActive(false);
         }
         for (int i = 0; i < skillCells.Count; i++) skillCells[i].SetSkillData(offer.skills[i]);
-        if (offer.chestQuality == null) pickPage.SetActive(true);
+        if (offer.chestQuality == null) ShowPickPage();
         ShowPanel();
         Init_Lag();
     }
@@ -114,9 +117,25 @@ public class SkillGetPanel : UIPanel
             .Append(chest.transform.LocalMoveYTo(y, ChestDropSeconds).SetRealTime())
             .AppendCallback(() => PlayChest("opening", "opened"))
             .AppendInterval(OpenedSeconds)
-            .AppendCallback(() => pickPage.SetActive(true))
+            .AppendCallback(ShowPickPage)
             .SetRealTime()
             .SetTarget(this);
+    }
+
+    /// <summary>Shows the cards, each popping up a moment after the one before, on real time.</summary>
+    private void ShowPickPage()
+    {
+        pickPage.SetActive(true);
+        for (int i = 0; i < skillCells.Count; i++)
+        {
+            Transform card = skillCells[i].transform;
+            card.localScale = new System.Numerics.Vector3(CardPopStartScale, CardPopStartScale, 1f);
+            card.ScaleTo(System.Numerics.Vector3.One, CardPopSeconds)
+                .SetEase(Ease.OutBack)
+                .SetDelay(i * CardPopGap)
+                .SetRealTime()
+                .SetTarget(this);
+        }
     }
 
     /// <summary>Opens the list of the skills taken so far, over the cards.</summary>

@@ -8,7 +8,8 @@ namespace WarWagon.Game;
 /// first shows a closed chest of the drawn quality and an open button; a level-up's offer shows
 /// the cards at once. Offers that arrive while one is on screen wait their turn: each adds its
 /// pause level on arrival and removes it when it is closed, so every offer gets answered and the
-/// game runs again once the last one is. On the desktop the keys 1–3 pick a card.
+/// game runs again once the last one is. On the desktop Enter or Space opens the chest and the
+/// keys 1–3 pick a card.
 /// </summary>
 public class SkillGetPanel : UIPanel
 {
@@ -150,9 +151,16 @@ public class SkillGetPanel : UIPanel
         if (waiting.Count > 0) Present(waiting.Dequeue());
     }
 
+    /// <summary>On the desktop, Enter or Space opens the chest and the keys 1–3 take a card; not while the skill list lies over the panel.</summary>
     protected override void Update()
     {
-        if (!pickPage.activeInHierarchy || MainScene.Ins.UM.mySkillPanel.gameObject.activeSelf) return;
+        if (MainScene.Ins.UM.mySkillPanel.gameObject.activeSelf) return;
+        if (openBtn.activeInHierarchy && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)))
+        {
+            OnClickOpen();
+            return;
+        }
+        if (!pickPage.activeInHierarchy) return;
         for (int i = 0; i < skillCells.Count; i++)
         {
             if (!Input.GetKeyDown(Key.Alpha1 + i)) continue;

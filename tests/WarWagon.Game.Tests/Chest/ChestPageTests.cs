@@ -106,6 +106,7 @@ public sealed class ChestPageTests : IDisposable
         page.MidChestBtn_OnClick();
 
         ChestOpenAni opening = page.chestOpenAni;
+        Assert.Equal(1, game.Played("ChestOpen"));
         Assert.Equal("opening", opening.curChestSpine.state.GetCurrent(0)!.animation.name);
         Assert.Equal("Boxbig3", opening.curChestSpine.skeleton.skin!.name);
         game.Frames(80); // 1.33 s

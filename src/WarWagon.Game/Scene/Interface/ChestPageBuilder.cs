@@ -30,7 +30,7 @@ internal static class ChestPageBuilder
     private static readonly Vector2 RibbonSize = new(640, 120);
     private const float RibbonY = 468;
     private const float ChestBottomY = -60, ChestPixelsPerUnit = 110;
-    private static readonly Vector2 ChestSize = new(620, 520);
+    private static readonly Vector2 ChestSize = new(620, 440);
     private const float GlowY = 150, ArrowX = 452;
     private static readonly Vector2 PlinthSize = new(560, 150);
     /// <summary>How far the middle of the plinth's top lies above the middle of its picture.</summary>

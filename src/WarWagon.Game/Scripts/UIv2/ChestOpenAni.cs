@@ -25,13 +25,12 @@ public class ChestOpenAni : Behaviour
     {
         this.awardItemAll = awardItemAll;
         this.awardCountAll = awardCountAll;
-        // Shown first: the chest wakes up with the panel, and would start over from its setup otherwise.
-        gameObject.SetActive(true);
         Skeleton skeleton = curChestSpine.skeleton;
         skeleton.SetSkin(skinName);
         curChestSpine.state.SetAnimation(0, "opening", false);
         skeleton.SetSlotsToSetupPose();
         curChestSpine.state.Apply(skeleton);
+        gameObject.SetActive(true);
         if (GM.Ins.data.playerData.sound == 1) openSound.Play();
         Invoke(OpenFinish, ShowSeconds);
     }

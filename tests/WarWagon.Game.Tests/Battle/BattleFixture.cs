@@ -52,5 +52,27 @@ internal sealed class BattleFixture : IDisposable
         return bullet;
     }
 
+    /// <summary>An enemy of kind <paramref name="id"/> standing on a lane at <paramref name="x"/>, listed as released.</summary>
+    public EnemyController Enemy(int id, float x, int lane = 1)
+    {
+        var go = pool.GenerateObject((ItemType)id, new Vector3(x, RoadLevel(lane) + 0.05f, 0f), Quaternion.Identity)!;
+        go.layer = LayerMask.NameToLayer(BattleLayers.LaneName(lane));
+        var enemy = go.GetComponent<EnemyController>()!;
+        enemy.Init(GM.Ins.data.GetEnemyData(id)!);
+        fight.enemies.Add(enemy);
+        return enemy;
+    }
+
+    /// <summary>Height of a lane's road surface.</summary>
+    public static float RoadLevel(int lane) => lane - 1f;
+
+    /// <summary>A still, tough wall of the player's side across every lane at <paramref name="x"/>.</summary>
+    public Health Wall(float x)
+    {
+        var wall = Target(new Vector3(x, 1f, 0f), 1_000_000, BattleTags.Player);
+        wall.GetComponent<BoxCollider2D>()!.size = new Vector2(1.4f, 4f);
+        return wall;
+    }
+
     public void Dispose() => shell.Dispose();
 }

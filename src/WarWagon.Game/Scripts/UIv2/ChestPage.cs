@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Game;
 

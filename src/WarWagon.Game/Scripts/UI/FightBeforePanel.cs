@@ -123,7 +123,7 @@ public class FightBeforePanel : UIPanel
             }
             else getCoinCdText.text = Money.GetTimeText(timer);
         }
-        if ((Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) && !backKey.closables.Exists(c => c.panel.activeInHierarchy))
+        if ((Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) && !backKey.AnyOpen())
             OnClickStart();
     }
 

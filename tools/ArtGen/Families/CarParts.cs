@@ -16,17 +16,20 @@ public sealed record CarLook(Tone Panel, bool Plates, Tone Frame, Tone? Fitting,
 /// </summary>
 public sealed class CarParts : ISpriteFamily
 {
-    private const int BoxWidth = 160, BoxHeight = 140, Post = 16, Beam = 14, PanelTop = 84;
+    // The front panel stops low, so the hero in the box shows down to the waist.
+    private const int BoxWidth = 160, BoxHeight = 140, Post = 16, Beam = 14, PanelTop = 100;
     private const float Ink = Toon.WorldOutline;
 
+    // Neighbouring levels differ in colour as well as in fittings: bare wood, red-painted wood with
+    // iron, blue-painted wood on a steel frame, steel plates, violet plates with gold, crimson and gold.
     public static readonly IReadOnlyList<CarLook> Levels =
     [
         new(Palette.Wood, false, Palette.DarkWood, null, null, Tone.Of(0xE8473F)),
-        new(Palette.Wood, false, Palette.DarkWood, Palette.Iron, null, Tone.Of(0xF08A2A)),
-        new(Tone.Of(0xB0703E), false, Palette.Iron, Palette.Steel, null, Tone.Of(0x2F8FE0)),
-        new(Palette.Steel, true, Tone.Of(0x5E6F86), Palette.Silver, Palette.Sapphire, Tone.Of(0x8A3FDA)),
-        new(Tone.Of(0x7F9CC8), true, Tone.Of(0x44577A), Palette.Gold, Palette.Emerald, Tone.Of(0xFF9852)),
-        new(Tone.Of(0xA23452), true, Palette.Gold, Palette.Gold, Palette.Ruby, Tone.Of(0xE55252)),
+        new(Tone.Of(0xC8553D), false, Palette.DarkWood, Palette.Iron, null, Tone.Of(0xFFC531)),
+        new(Tone.Of(0x3F8FC8), false, Palette.Iron, Palette.Steel, null, Tone.Of(0xF08A2A)),
+        new(Palette.Steel, true, Tone.Of(0x5E6F86), Palette.Silver, Palette.Sapphire, Tone.Of(0x2F8FE0)),
+        new(Tone.Of(0x6A58B8), true, Tone.Of(0x3A2F6E), Palette.Gold, Palette.Emerald, Tone.Of(0x2FC47A)),
+        new(Tone.Of(0xA23452), true, Palette.Gold, Palette.Gold, Palette.Ruby, Tone.Of(0xFFC22E)),
     ];
 
     public IEnumerable<SpriteRecipe> Recipes()
@@ -106,9 +109,9 @@ public sealed class CarParts : ISpriteFamily
         Toon.Body(c, band, trim, 3, Finish.Standard);
         if (look.Gem is { } gem)
         {
-            using var crest = Shapes.Shield(SKRect.Create(BoxWidth / 2f - 17, PanelTop + 4, 34, 38));
+            using var crest = Shapes.Shield(SKRect.Create(BoxWidth / 2f - 14, PanelTop, 28, 28));
             Toon.Body(c, crest, look.Fitting ?? Palette.Gold, 3, Finish.Shiny);
-            Figure.Draw(c, Figures.Gem(gem), SKRect.Create(BoxWidth / 2f - 10, PanelTop + 10, 20, 20), 2.5f);
+            Figure.Draw(c, Figures.Gem(gem), SKRect.Create(BoxWidth / 2f - 8, PanelTop + 4, 16, 16), 2.5f);
         }
         if (look.Fitting is { } metal) Brackets(c, all, metal);
     }
@@ -197,21 +200,52 @@ public sealed class CarParts : ISpriteFamily
             for (float x = 16; x < 190; x += 28) Ornaments.Rivet(c, x, 15, 3, metal);
     }
 
+    /// <summary>
+    /// Each level its own wheel: wooden spokes, then an iron-banded rim, thick spokes on steel, a
+    /// steel disc with holes, curved golden blades, and a studded golden rim.
+    /// </summary>
     private static void Wheel(SKCanvas c, CarLook look, int level)
     {
-        const float cx = 55, cy = 55, r = 50;
+        const float cx = 55, cy = 55;
+        float r = level == 6 ? 46 : 50;
         var rim = level >= 3 ? look.Fitting ?? Palette.Iron : Palette.DarkWood;
-        var spokes = level >= 4 ? look.Panel : Palette.Wood;
+        if (level == 6)
+            for (int i = 0; i < 10; i++)
+            {
+                float a = i * MathF.Tau / 10;
+                using var stud = Shapes.Rounded(Shapes.Polygon((cx + MathF.Cos(a - 0.13f) * (r - 2), cy + MathF.Sin(a - 0.13f) * (r - 2)),
+                    (cx + MathF.Cos(a) * (r + 7.5f), cy + MathF.Sin(a) * (r + 7.5f)), (cx + MathF.Cos(a + 0.13f) * (r - 2), cy + MathF.Sin(a + 0.13f) * (r - 2))), 2);
+                Toon.Body(c, stud, Palette.Gold, 2.5f, Finish.Highlight);
+            }
         using var tyre = Shapes.Circle(cx, cy, r);
         using var hole = Shapes.Circle(cx, cy, r - 12);
         using var ring = Shapes.Minus(tyre, hole);
-        int count = level >= 4 ? 8 : 6;
-        for (int i = 0; i < count; i++)
+        int count = level switch { 1 => 6, 2 => 8, 3 => 5, 5 => 6, _ => 8 };
+        if (level == 4)
         {
-            float a = i * MathF.Tau / count;
-            using var spoke = Shapes.Thick(Shapes.Segment(cx, cy, cx + MathF.Cos(a) * (r - 8), cy + MathF.Sin(a) * (r - 8)), 9);
-            Toon.Body(c, spoke, spokes, 3, Finish.Standard);
+            using var disc = Shapes.Circle(cx, cy, r - 8);
+            for (int i = 0; i < 5; i++)
+            {
+                float a = i * MathF.Tau / 5 - MathF.PI / 2;
+                using var port = Shapes.Circle(cx + MathF.Cos(a) * 24, cy + MathF.Sin(a) * 24, 8.5f);
+                using var cut = Shapes.Minus(disc, port);
+                disc.Reset();
+                disc.AddPath(cut);
+            }
+            Toon.Body(c, disc, look.Panel, 3, Finish.Standard);
         }
+        else
+            for (int i = 0; i < count; i++)
+            {
+                float a = i * MathF.Tau / count;
+                using var centre = new SKPath();
+                centre.MoveTo(cx, cy);
+                if (level == 5) centre.QuadTo(cx + MathF.Cos(a + 0.5f) * r * 0.5f, cy + MathF.Sin(a + 0.5f) * r * 0.5f, cx + MathF.Cos(a) * (r - 8), cy + MathF.Sin(a) * (r - 8));
+                else centre.LineTo(cx + MathF.Cos(a) * (r - 8), cy + MathF.Sin(a) * (r - 8));
+                using var spoke = Shapes.Thick(centre, level == 3 ? 13 : 9);
+                Toon.Body(c, spoke, level >= 5 ? look.Fitting ?? Palette.Gold : Palette.Wood, 3, Finish.Standard);
+                if (level == 3) Toon.Within(c, spoke, () => Toon.Stroke(c, centre, Palette.Steel.Base, 4));
+            }
         Toon.Body(c, ring, rim, Ink, Finish.Standard);
         if (level == 2 || level >= 5)
         {
@@ -221,9 +255,9 @@ public sealed class CarParts : ISpriteFamily
         for (int i = 0; i < count; i++)
         {
             float a = (i + 0.5f) * MathF.Tau / count;
-            Ornaments.Rivet(c, cx + MathF.Cos(a) * (r - 6), cy + MathF.Sin(a) * (r - 6), 2.4f, Palette.Iron);
+            Ornaments.Rivet(c, cx + MathF.Cos(a) * (r - 6), cy + MathF.Sin(a) * (r - 6), 2.4f, level >= 5 ? Palette.Gold : Palette.Iron);
         }
-        using var hub = Shapes.Circle(cx, cy, 14);
+        using var hub = Shapes.Circle(cx, cy, level == 4 ? 12 : 14);
         Toon.Body(c, hub, level >= 5 ? Palette.Gold : Palette.Iron, 3, Finish.Shiny);
         using var cap = Shapes.Circle(cx, cy, 6);
         Toon.Body(c, cap, look.Gem ?? Palette.Iron, 2.5f, Finish.Gloss);
@@ -233,27 +267,53 @@ public sealed class CarParts : ISpriteFamily
 
     private static void Flag(SKCanvas c, CarLook look, int level)
     {
-        using var cloth = new SKPath();
-        cloth.MoveTo(4, 8);
-        cloth.CubicTo(40, -2, 70, 18, 108, 10);
-        cloth.LineTo(92, 38);
-        cloth.LineTo(108, 64);
-        cloth.CubicTo(70, 72, 40, 54, 4, 66);
-        cloth.Close();
+        c.Translate(2, 38);
+        Cloth(c, look, level, 104, 60);
+    }
+
+    /// <summary>
+    /// The wagon's flag cloth from the pole side (x 0 to <paramref name="length"/>, centred on y 0), cut
+    /// and marked by level: a swallowtail, a pennant, a fringed banner, then the same cuts again richer
+    /// (a stripe, a star, gold, a gem).
+    /// </summary>
+    public static void Cloth(SKCanvas c, CarLook look, int level, float length, float height)
+    {
+        float half = height / 2, end = length;
+        using var cloth = (level % 3) switch
+        {
+            1 => Shapes.Polygon((0, -half), (end, -half + 3), (end - 18, 0), (end, half - 3), (0, half)),
+            2 => Shapes.Polygon((0, -half), (end * 0.7f, -half * 0.7f), (end, 0), (end * 0.7f, half * 0.7f), (0, half)),
+            _ => Shapes.Polygon((0, -half), (end - 6, -half + 2), (end - 6, half - 2), (0, half)),
+        };
+        if (level % 3 == 0)
+            for (float y = -half + 8; y < half - 4; y += 12)
+            {
+                using var tassel = Shapes.Polygon((end - 8, y - 5), (end + 2, y), (end - 8, y + 5));
+                Toon.Body(c, tassel, level >= 5 ? Palette.Gold : Palette.Cream, 2.5f, Finish.Highlight);
+            }
         Toon.Body(c, cloth, look.Flag, Ink, Finish.Standard);
         Toon.Within(c, cloth, () =>
         {
-            using var stripe = new SKPath();
-            stripe.MoveTo(0, 50);
-            stripe.CubicTo(40, 40, 70, 58, 112, 50);
-            Toon.Stroke(c, stripe, Palette.White.WithAlpha(level >= 2 ? (byte)230 : (byte)0), 7);
+            if (level >= 2)
+            {
+                using var stripe = Shapes.RoundRect(-4, half - 15, end + 8, 7, 0);
+                Toon.Fill(c, stripe, (level >= 5 ? Palette.Gold.Light : Palette.White).WithAlpha(230));
+            }
+            if (level >= 4)
+            {
+                using var upper = Shapes.RoundRect(-4, -half + 8, end + 8, 5, 0);
+                Toon.Fill(c, upper, (level >= 5 ? Palette.Gold.Light : Palette.White).WithAlpha(200));
+            }
+            using var hem = Shapes.RoundRect(-4, -half, 10, height, 0);
+            Toon.Fill(c, hem, look.Flag.Dark);
         });
         if (level >= 3)
         {
-            using var star = Shapes.Star(40, 30, 15, 6.5f, 5, 1.5f);
+            using var star = Shapes.Star(end * 0.36f, -3, 14, 6, 5, 1.5f);
             Toon.Body(c, star, level >= 5 ? Palette.Gold : Tone.Of(0xFFFFFF), 3, Finish.Shade);
         }
-        if (look.Gem is { } gem && level >= 6) Figure.Draw(c, Figures.Gem(gem), SKRect.Create(33, 23, 14, 14), 2);
+        if (look.Gem is { } gem && level >= 6) Figure.Draw(c, Figures.Gem(gem), SKRect.Create(end * 0.36f - 6, -9, 12, 12), 2);
+        foreach (float y in new[] { -half + 8, half - 8 }) Ornaments.Rivet(c, 3, y, 2.6f, Palette.Gold);
     }
 
     private static void Pole(SKCanvas c)

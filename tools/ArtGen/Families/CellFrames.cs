@@ -33,9 +33,28 @@ public sealed class CellFrames : ISpriteFamily
         Toon.Within(c, plate, () =>
         {
             if (quality >= 4) Ornaments.Rays(c, Plate.MidX, Plate.MidY - 6, 150, tone.Light.WithAlpha(70));
-            Toon.Glow(c, Plate.MidX, Plate.MidY - 8, 92, Palette.White.WithAlpha((byte)(quality == 1 ? 150 : 110)));
         });
+        Well(c, tone, quality);
         Toon.Stroke(c, plate, tone.Ink, Toon.UiOutline);
+    }
+
+    /// <summary>
+    /// The sunken middle the piece lies in: deeper than the plate, so a piece of the cell's own colour
+    /// still stands out, lit softly from behind, with a light lip along its lower edge.
+    /// </summary>
+    private static void Well(SKCanvas c, Tone tone, int quality)
+    {
+        var area = SKRect.Inflate(Plate, -17, -17);
+        using var well = Shapes.RoundRect(area, Corner - 14);
+        var deep = quality == 1 ? Palette.Rgb(0x8E9AAE) : Palette.Mix(tone.Dark, Palette.Ink, 0.38f);
+        Toon.Gradient(c, well, Palette.Mix(deep, Palette.Ink, 0.25f), deep, Palette.Mix(deep, tone.Base, 0.35f));
+        Toon.Within(c, well, () =>
+        {
+            Toon.Glow(c, area.MidX, area.MidY, area.Width * 0.5f, Palette.Mix(tone.Light, Palette.White, 0.3f).WithAlpha(90));
+            using var shade = Shapes.RoundRect(SKRect.Create(area.Left - 4, area.Top - 8, area.Width + 8, area.Height + 4), Corner - 12);
+            Toon.Stroke(c, shade, Palette.Ink.WithAlpha(110), 12);
+        });
+        Toon.Stroke(c, well, tone.Light.WithAlpha(200), 3);
     }
 
     private static void UpperFrame(SKCanvas c, int quality)
@@ -84,7 +103,8 @@ public sealed class CellFrames : ISpriteFamily
     {
         var tone = Palette.Quality(quality);
         using var plate = PlatePath();
-        var band = new SKRect(Plate.Left, Plate.Bottom - 50, Plate.Right, Plate.Bottom);
+        // Only as tall as the level text, so the hems of tunics and plates stay in sight above it.
+        var band = new SKRect(Plate.Left, Plate.Bottom - 34, Plate.Right, Plate.Bottom);
         Toon.Within(c, plate, () =>
         {
             using var strip = Shapes.RoundRect(band, 0);

@@ -4,7 +4,7 @@ using WarWagon.ArtGen.Style;
 
 namespace WarWagon.ArtGen.Families;
 
-/// <summary>Placeholders of the empty body slots by equipment position: 1 weapon, 2 clothes, 3 necklace, 4 ring.</summary>
+/// <summary>Placeholders of the empty body slots by equipment position: 1 weapon (a bow), 2 clothes, 3 necklace, 4 ring.</summary>
 public sealed class EquipSlots : ISpriteFamily
 {
     private const int Size = 160;
@@ -14,25 +14,32 @@ public sealed class EquipSlots : ISpriteFamily
     public IEnumerable<SpriteRecipe> Recipes()
     {
         var any = Palette.Silver;
-        Func<Figure>[] slots =
+        Func<IEnumerable<Figure>>[] slots =
         [
-            () => Figures.Sword(any, any),
-            () => Figures.Armour(any, any),
-            () => Figures.Amulet(any, any),
-            () => Figures.Ring(any, any),
+            () => EquipmentFigures.WindBow(EquipmentLook.Of(1)),
+            () => [Figures.Armour(any, any)],
+            () => [Figures.Amulet(any, any)],
+            () => [Figures.Ring(any, any)],
         ];
         for (int i = 0; i < slots.Length; i++)
         {
             var make = slots[i];
-            yield return new($"IconOther/EquipPos{i + 1}", Size, Size, c => Silhouette(c, make()));
+            yield return new($"IconOther/EquipPos{i + 1}", Size, Size, c => Silhouette(c, make().ToList()));
         }
     }
 
-    private static void Silhouette(SKCanvas c, Figure figure)
+    /// <summary>The figures' outlines merged into one flat shape: the weapon slot shows a bow, the weapon the heroes wear.</summary>
+    private static void Silhouette(SKCanvas c, List<Figure> figures)
     {
-        using (figure)
+        var shape = new SKPath();
+        foreach (var figure in figures)
         {
-            figure.Fit(SKRect.Create(18, 18, 124, 124)).Silhouette(c, Fill, Ink, 4.5f);
+            using var outline = figure.Fit(SKRect.Create(18, 18, 124, 124)).Outline();
+            var merged = Shapes.Union(shape, outline);
+            shape.Dispose();
+            shape = merged;
+            figure.Dispose();
         }
+        using (shape) Toon.Flat(c, shape, Fill, Ink, 4.5f);
     }
 }

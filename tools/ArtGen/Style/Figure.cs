@@ -69,19 +69,14 @@ public sealed class Figure : IDisposable
         }
     }
 
-    /// <summary>The outline of all bodies as one flat shape: an empty-slot placeholder.</summary>
-    public void Silhouette(SKCanvas canvas, SKColor fill, SKColor ink, float outline)
-    {
-        using var shape = Outline();
-        Toon.Flat(canvas, shape, fill, ink, outline);
-    }
-
+    /// <summary>The outline of all bodies and lines (a bowstring) as one shape: an empty-slot placeholder.</summary>
     public SKPath Outline()
     {
         var shape = new SKPath();
-        foreach (var part in parts.Where(p => p.Kind == Kind.Body))
+        foreach (var part in parts.Where(p => p.Kind != Kind.Fill))
         {
-            var merged = Shapes.Union(shape, part.Path);
+            using var area = part.Kind == Kind.Line ? Shapes.Thick(part.Path, part.Width) : new SKPath(part.Path);
+            var merged = Shapes.Union(shape, area);
             shape.Dispose();
             shape = merged;
         }

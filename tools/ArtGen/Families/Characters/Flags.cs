@@ -57,31 +57,7 @@ public sealed class Flags : SkeletonFamily
         Toon.Within(c, SKRect.Create(strip == 0 ? -Overlap : -Overlap, -ClothHeight / 2f - 6, StripWidth + 2 * Overlap, ClothHeight + 12), () =>
         {
             c.Translate(-strip * StripWidth, 0);
-            Cloth(c, look, level);
+            CarParts.Cloth(c, look, level, Strips * StripWidth, ClothHeight);
         });
-    }
-
-    private static void Cloth(SKCanvas c, CarLook look, int level)
-    {
-        float half = ClothHeight / 2f, end = Strips * StripWidth;
-        using var cloth = Shapes.Polygon((0, -half), (end, -half + 3), (end - 16, 0), (end, half - 3), (0, half));
-        Toon.Body(c, cloth, look.Flag, Ink, Finish.Standard);
-        Toon.Within(c, cloth, () =>
-        {
-            if (level >= 2)
-            {
-                using var stripe = Shapes.RoundRect(-4, half - 15, end + 8, 7, 0);
-                Toon.Fill(c, stripe, Palette.White.WithAlpha(230));
-            }
-            using var hem = Shapes.RoundRect(-4, -half, 10, ClothHeight, 0);
-            Toon.Fill(c, hem, look.Flag.Dark);
-        });
-        if (level >= 3)
-        {
-            using var star = Shapes.Star(40, -3, 14, 6, 5, 1.5f);
-            Toon.Body(c, star, level >= 5 ? Palette.Gold : Tone.Of(0xFFFFFF), 3, Finish.Shade);
-        }
-        if (look.Gem is { } gem && level >= 6) Figure.Draw(c, Figures.Gem(gem), SKRect.Create(34, -9, 12, 12), 2);
-        foreach (float y in new[] { -half + 8, half - 8 }) Ornaments.Rivet(c, 3, y, 2.6f, Palette.Gold);
     }
 }

@@ -15,6 +15,8 @@ namespace WarWagon.ArtGen.Families.Characters;
 /// </summary>
 public sealed class HeroFire : SkeletonFamily
 {
+    /// <summary>The lance is drawn a size up, so the weapon reads from a distance.</summary>
+    private const float LanceScale = 1.2f;
     private const float Ink = 3.4f, Fine = 2.3f;
     private static readonly Tone Skin = Tone.Of(0xF6C29A);
     private static readonly Tone Flame = Tone.Of(0xFF9A2A);
@@ -39,7 +41,7 @@ public sealed class HeroFire : SkeletonFamily
     {
         const float zoom = 2.1f;
         yield return Portrait.Icon($"IconHero/HeroFire{look.Tier}", Disc, look.Tier,
-            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 64, 80 + 0.94f * zoom * 100, "pilot", "core"));
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 64, 80 + 1.04f * zoom * 100, "pilot", "core"));
         yield return Portrait.Icon($"IconHero/HeroFire{look.Tier}Skill", Disc, look.Tier, c =>
         {
             Toon.Glow(c, 80, 96, 66, Palette.Rgb(look.Tier == 3 ? 0xFFF0A0u : 0xFFB040u, 170));
@@ -54,9 +56,9 @@ public sealed class HeroFire : SkeletonFamily
     public static SkeletonDesign Build(Look look, float ink)
     {
         float fine = ink * Fine / Ink;
-        var d = new SkeletonDesign($"HeroFire{look.Tier}", new Area(-0.42f, 0, 1.45f, 1.32f));
+        var d = new SkeletonDesign($"HeroFire{look.Tier}", new Area(-0.42f, 0, 1.45f, 1.42f));
         d.Bone("root", null);
-        d.Bone("hip", "root", y: 0.46f);
+        d.Bone("hip", "root", y: 0.56f);
         string aim = Aiming.Chain(d, "hip", "amy2", "legamy");
         d.Bone("chest", aim);
         d.Bone("tank", "chest", x: -0.15f, y: 0.16f);
@@ -64,7 +66,7 @@ public sealed class HeroFire : SkeletonFamily
         d.Bone("arms", "chest", x: 0.02f, y: 0.22f);
         d.Bone("armBack", "arms", x: 0.05f, y: 0.01f);
         d.Bone("lance", "arms", x: 0.05f, y: -0.1f);
-        d.Bone("tip", "lance", x: 0.46f, y: 0.01f);
+        d.Bone("tip", "lance", x: 0.46f * LanceScale, y: 0.01f * LanceScale);
         d.Bone("armFront", "arms", x: -0.04f);
 
         d.Piece("tank", "tank", 44, 62, 22, 30, c => Tank(c, look, ink, fine));
@@ -82,7 +84,7 @@ public sealed class HeroFire : SkeletonFamily
         d.Slot("jet", "tip", null);
         d.Attach(SkeletonDesign.DefaultSkin, "jet", "jet", new AttachmentSetup(d.Part("jet", 70, 40, 4, 20, c => Jet(c, 62, 15, wave: false))));
         d.Attach(SkeletonDesign.DefaultSkin, "jet", "wave", new AttachmentSetup(d.Part("jetWave", 96, 64, 4, 32, c => Jet(c, 88, 26, wave: true))));
-        d.Piece("lance", "lance", 80, 36, 24, 16, c => Lance(c, look, ink, fine));
+        d.Piece("lance", "lance", 96, 44, 24 * LanceScale, 16 * LanceScale, c => { c.Scale(LanceScale); Lance(c, look, ink / LanceScale, fine / LanceScale); });
         d.Piece("pilot", "tip", 20, 22, 4, 11, c => Pilot(c));
         d.Piece("armFront", "armFront", 32, 34, 12, 8, c => ArmFront(c, look, ink, fine));
 

@@ -38,7 +38,7 @@ public sealed class HeroNaga : SkeletonFamily
     {
         const float zoom = 2.2f;
         yield return Portrait.Icon($"IconHero/HeroNaga{look.Tier}", Disc, look.Tier,
-            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 68, 80 + 0.94f * zoom * 100, "frost"));
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 68, 80 + 1.04f * zoom * 100, "frost"));
         yield return Portrait.Icon($"IconHero/HeroNaga{look.Tier}Skill", Disc, look.Tier, c =>
         {
             var projectiles = new Projectiles();
@@ -56,9 +56,9 @@ public sealed class HeroNaga : SkeletonFamily
     public static SkeletonDesign Build(Look look, float ink)
     {
         float fine = ink * Fine / Ink;
-        var d = new SkeletonDesign($"HeroNaga{look.Tier}", new Area(-0.42f, 0, 0.95f, 1.3f));
+        var d = new SkeletonDesign($"HeroNaga{look.Tier}", new Area(-0.42f, 0, 0.95f, 1.4f));
         d.Bone("root", null);
-        d.Bone("hip", "root", y: 0.48f);
+        d.Bone("hip", "root", y: 0.58f);
         d.Bone("tail", "hip");
         string aim = Aiming.Chain(d, "hip", "amy2", "legamy");
         d.Bone("chest", aim);

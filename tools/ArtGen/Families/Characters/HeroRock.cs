@@ -7,8 +7,8 @@ using WarWagon.ArtGen.Style;
 namespace WarWagon.ArtGen.Families.Characters;
 
 /// <summary>
-/// The rock brawlers <c>HeroRock1</c>–<c>3</c>: stone golems with huge fists, about 1 unit tall,
-/// facing right, the origin under their stumps (the box front hides them). Tier 1 is mossy field
+/// The rock brawlers <c>HeroRock1</c>–<c>3</c>: golems of cut stone with blocky fists and a chest
+/// they lead with, about 1.1 units tall, facing right, the origin under their stumps (the box front hides them). Tier 1 is mossy field
 /// stone, tier 2 sandstone with iron bracers and glowing runes, tier 3 basalt with magma cracks,
 /// crystals and a gold band. "attack" raises both fists and smashes at "Attack" (0.5 s of 1 s),
 /// "AttackEnd" follows; "skill" heaves the boulder (the projectile's own sprite on the fist) and
@@ -38,7 +38,7 @@ public sealed class HeroRock : SkeletonFamily
     {
         const float zoom = 1.9f;
         yield return Portrait.Icon($"IconHero/HeroRock{look.Tier}", Disc, look.Tier,
-            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 62, 80 + 0.8f * zoom * 100, "boulder"));
+            c => Portrait.Pose(c, Build(look, Ink * 1.4f / zoom), zoom * 100, 62, 80 + 0.9f * zoom * 100, "boulder"));
         yield return Portrait.Icon($"IconHero/HeroRock{look.Tier}Skill", Disc, look.Tier, c =>
         {
             foreach (var (y, length) in new[] { (70f, 50f), (90f, 64f), (110f, 44f) })
@@ -59,9 +59,9 @@ public sealed class HeroRock : SkeletonFamily
     public static SkeletonDesign Build(Look look, float ink)
     {
         float fine = ink * Fine / Ink;
-        var d = new SkeletonDesign($"HeroRock{look.Tier}", new Area(-0.45f, 0, 1.0f, 1.3f));
+        var d = new SkeletonDesign($"HeroRock{look.Tier}", new Area(-0.45f, 0, 1.05f, 1.42f));
         d.Bone("root", null);
-        d.Bone("hip", "root", y: 0.42f);
+        d.Bone("hip", "root", y: 0.52f);
         string aim = Aiming.Chain(d, "hip", "amy2", "legamy");
         d.Bone("chest", aim);
         d.Bone("head", "chest", x: 0.07f, y: 0.36f);
@@ -72,16 +72,16 @@ public sealed class HeroRock : SkeletonFamily
         d.Bone("boulder", "fistFront", x: 0.2f, y: 0.14f);
 
         d.Piece("armBack", "shoulderBack", 40, 34, 14, 17, c => Upper(c, look, ink, fine, back: true));
-        d.Piece("fistBack", "fistBack", 56, 50, 10, 25, c => Fist(c, look, ink, fine, back: true));
-        d.Piece("stumps", "hip", 66, 54, 33, 6, c => Stumps(c, look, ink));
-        d.Piece("torso", "chest", 90, 80, 44, 64, c => Torso(c, look, ink, fine));
-        d.Piece("runes", "chest", 90, 80, 44, 64, c => Runes(c, look), shown: look.Tier >= 2);
+        d.Piece("fistBack", "fistBack", 50, 44, 10, 22, c => Fist(c, look, ink, fine, back: true));
+        d.Piece("stumps", "hip", 66, 58, 33, 6, c => Stumps(c, look, ink));
+        d.Piece("torso", "chest", 90, 86, 44, 70, c => Torso(c, look, ink, fine));
+        d.Piece("runes", "chest", 90, 86, 44, 70, c => Runes(c, look), shown: look.Tier >= 2);
         d.Piece("head", "head", 56, 60, 26, 52, c => Head(c, look, ink, fine));
         d.Piece("eyes", "head", 56, 60, 26, 52, c => Eyes(c, look));
         d.Slot("boulder", "boulder", null);
         d.Attach(SkeletonDesign.DefaultSkin, "boulder", "boulder", new AttachmentSetup("Bullets/Boulder", ScaleX: 0.42f, ScaleY: 0.42f));
         d.Piece("armFront", "shoulderFront", 40, 34, 14, 17, c => Upper(c, look, ink, fine, back: false));
-        d.Piece("fistFront", "fistFront", 58, 54, 10, 28, c => Fist(c, look, ink, fine, back: false));
+        d.Piece("fistFront", "fistFront", 56, 48, 10, 24, c => Fist(c, look, ink, fine, back: false));
 
         Idle(d.Animate("idle", 2.2f), look);
         Smash(d.Animate("attack", 1f), look);
@@ -149,16 +149,42 @@ public sealed class HeroRock : SkeletonFamily
         else m.Tint("runes", new ColorKey(0, Palette.White.WithAlpha(110), Ease.InOut), new ColorKey(length / 2, Palette.White, Ease.InOut), new ColorKey(length, Palette.White.WithAlpha(110)));
     }
 
-    // An irregular rounded rock around (cx, cy): corners drawn from a seed so every rock differs.
-    private static SKPath Rock(float cx, float cy, float rx, float ry, uint seed, int corners = 9)
+    // A cut stone around (cx, cy): few corners, barely rounded, so it reads as rock and not as dough.
+    private static SKPath Stone(float cx, float cy, float rx, float ry, uint seed, int corners = 7)
     {
         var random = new SeededRandom(seed);
         var points = Enumerable.Range(0, corners).Select(i =>
         {
-            float a = i * MathF.Tau / corners + random.Range(-0.15f, 0.15f), r = random.Range(0.86f, 1f);
+            float a = i * MathF.Tau / corners + random.Range(-0.12f, 0.12f), r = random.Range(0.84f, 1f);
             return new SKPoint(cx + MathF.Cos(a) * rx * r, cy + MathF.Sin(a) * ry * r);
         }).ToArray();
-        return Shapes.Rounded(Shapes.Polygon(points), Math.Min(rx, ry) * 0.35f);
+        return Shapes.Rounded(Shapes.Polygon(points), Math.Min(rx, ry) * 0.14f);
+    }
+
+    /// <summary>The chiselled faces of a stone: a lit plane at the top-left, a shaded one at the bottom-right, their edges cut in.</summary>
+    private static void Facets(SKCanvas c, SKPath stone, Tone tone, float fine)
+    {
+        var b = stone.Bounds;
+        SKPoint At(float u, float v) => new(b.Left + b.Width * u, b.Top + b.Height * v);
+        using var lit = Shapes.Polygon(At(-0.1f, -0.1f), At(0.62f, -0.1f), At(0.48f, 0.3f), At(0.22f, 0.5f), At(-0.1f, 0.56f));
+        using var shade = Shapes.Polygon(At(1.1f, 0.38f), At(1.1f, 1.1f), At(0.3f, 1.1f), At(0.46f, 0.74f), At(0.74f, 0.6f));
+        Toon.Within(c, stone, () =>
+        {
+            Toon.Fill(c, lit, tone.Light.WithAlpha(190));
+            Toon.Fill(c, shade, tone.Dark.WithAlpha(170));
+            using var edges = new SKPath();
+            edges.MoveTo(At(0.62f, -0.1f));
+            edges.LineTo(At(0.48f, 0.3f));
+            edges.LineTo(At(0.22f, 0.5f));
+            edges.LineTo(At(-0.1f, 0.56f));
+            edges.MoveTo(At(0.48f, 0.3f));
+            edges.LineTo(At(0.74f, 0.6f));
+            edges.LineTo(At(1.1f, 0.38f));
+            edges.MoveTo(At(0.74f, 0.6f));
+            edges.LineTo(At(0.46f, 0.74f));
+            edges.LineTo(At(0.3f, 1.1f));
+            Toon.Stroke(c, edges, tone.Ink.WithAlpha(120), fine * 0.75f);
+        });
     }
 
     private static void Speckle(SKCanvas c, SKPath rock, Look look, uint seed)
@@ -177,29 +203,36 @@ public sealed class HeroRock : SkeletonFamily
 
     private static void Stumps(SKCanvas c, Look look, float ink)
     {
+        var stone = Tone.Of(look.Stone.Dark).WithInk(look.Stone.Ink);
         foreach (float x in new[] { -14f, 14f })
         {
-            using var stump = Rock(x, 21, 13, 23, (uint)(x + 40), 7);
-            Toon.Body(c, stump, Tone.Of(look.Stone.Dark), ink);
+            using var stump = Shapes.Rounded(Shapes.Polygon((x - 12, 2), (x + 11, 0), (x + 14, 32), (x + 8, 50), (x - 10, 50), (x - 14, 28)), 3);
+            Toon.Body(c, stump, stone, ink);
+            Facets(c, stump, stone, ink * 0.7f);
         }
     }
 
     private static void Torso(SKCanvas c, Look look, float ink, float fine)
     {
-        using var body = Rock(2, -22, 34, 25, (uint)(11 + look.Tier));
+        using var body = Stone(2, -24, 36, 27, (uint)(11 + look.Tier), 7);
         Toon.Body(c, body, look.Stone, ink);
+        Facets(c, body, look.Stone, fine);
+        // The chest it leads with: a broad slab facing the way it walks, split down the middle.
+        using var chest = Shapes.Rounded(Shapes.Polygon((4, -44), (32, -40), (36, -22), (28, -8), (6, -12)), 3);
+        Toon.Body(c, chest, Tone.Of(look.Stone.Light).WithInk(look.Stone.Ink), fine, Finish.Shade);
+        Toon.Line(c, 20, -40, 18, -12, look.Stone.Ink.WithAlpha(150), fine * 0.8f);
         Speckle(c, body, look, 5);
         using var crack = new SKPath();
-        crack.MoveTo(-18, -30);
-        crack.LineTo(-10, -22);
-        crack.LineTo(-14, -12);
+        crack.MoveTo(-20, -32);
+        crack.LineTo(-12, -24);
+        crack.LineTo(-16, -14);
         Toon.Stroke(c, crack, look.Stone.Ink.WithAlpha(190), fine * 0.9f);
         if (look.Tier == 1)
         {
-            using var moss = Shapes.Blob((-16, -42, 9), (-4, -46, 10), (10, -45, 9), (22, -40, 8));
+            using var moss = Shapes.Blob((-18, -46, 9), (-6, -50, 10), (8, -48, 8));
             using var cap = moss.Op(body, SKPathOp.Intersect) ?? new SKPath();
             Toon.Body(c, cap, look.Accent, fine, Finish.Highlight);
-            foreach (var (x, y) in new[] { (-10f, -36f), (14f, -36f) })
+            foreach (var (x, y) in new[] { (-12f, -40f), (2f, -42f) })
             {
                 using var leaf = Shapes.Ellipse(x, y, 4, 2.5f);
                 Toon.Fill(c, leaf, look.Accent.Light);
@@ -207,14 +240,14 @@ public sealed class HeroRock : SkeletonFamily
         }
         if (look.Metal is { } metal)
         {
-            using var belt = Shapes.RoundRect(-30, -10, 64, 9, 4);
+            using var belt = Shapes.RoundRect(-32, -10, 68, 9, 4);
             Toon.Within(c, body, () => Toon.Body(c, belt, metal, fine, Finish.Shiny));
             foreach (float x in new[] { -18f, 2f, 22f }) Ornaments.Rivet(c, x, -5.5f, 2.2f, metal);
         }
         if (look.Crystal is { } crystal)
-            foreach (var (x, h, turn) in new[] { (-22f, 16f, -20f), (-12f, 22f, -6f), (-2f, 14f, 10f) })
+            foreach (var (x, h, turn) in new[] { (-24f, 16f, -20f), (-14f, 22f, -6f), (-4f, 14f, 10f) })
             {
-                using var shard = Shapes.Polygon((x - 5, -42), (x + turn * 0.3f, -42 - h), (x + 5, -42));
+                using var shard = Shapes.Polygon((x - 5, -46), (x + turn * 0.3f, -46 - h), (x + 5, -46));
                 Toon.Body(c, shard, crystal, fine, Finish.Shiny);
             }
     }
@@ -250,37 +283,41 @@ public sealed class HeroRock : SkeletonFamily
 
     private static void Head(SKCanvas c, Look look, float ink, float fine)
     {
-        using var head = Rock(2, -18, 19, 16, (uint)(31 + look.Tier), 8);
+        // A block of a head: a flat crown, a jaw jutting forward under a heavy brow.
+        using var head = Shapes.Rounded(Shapes.Polygon((-16, -30), (4, -36), (20, -30), (24, -14), (22, -2), (-2, 0), (-16, -10)), 4);
         Toon.Body(c, head, look.Stone, ink);
+        Facets(c, head, look.Stone, fine);
         Speckle(c, head, look, 9);
-        using var brow = Shapes.Rounded(Shapes.Polygon((-6, -26), (20, -28), (19, -20), (-5, -20)), 3);
-        Toon.Body(c, brow, Tone.Of(look.Stone.Dark), fine);
-        using var mouth = Shapes.RoundRect(6, -10, 12, 3.5f, 1.7f);
-        Toon.Fill(c, mouth, look.Stone.Ink);
+        using var brow = Shapes.Rounded(Shapes.Polygon((-6, -28), (24, -30), (23, -20), (-5, -20)), 3);
+        Toon.Body(c, brow, Tone.Of(look.Stone.Dark).WithInk(look.Stone.Ink), fine);
+        using var jaw = Shapes.Rounded(Shapes.Polygon((4, -12), (25, -13), (24, -2), (4, -2)), 2);
+        Toon.Body(c, jaw, Tone.Of(look.Stone.Dark).WithInk(look.Stone.Ink), fine, Finish.Highlight);
+        Toon.Line(c, 8, -8, 22, -8, look.Stone.Ink, fine);
         if (look.Tier == 3)
         {
-            using var band = Shapes.Polygon((-16, -28), (-10, -40), (-2, -32), (6, -42), (14, -32), (20, -36), (20, -26), (-16, -24));
+            using var band = Shapes.Polygon((-16, -30), (-10, -42), (-2, -34), (6, -44), (14, -34), (20, -38), (20, -28), (-16, -26));
             Toon.Body(c, band, Palette.Gold, fine, Finish.Shiny);
-            Figure.Draw(c, Figures.Gem(Palette.Ruby), SKRect.Create(1, -36, 8, 8), 1);
+            Figure.Draw(c, Figures.Gem(Palette.Ruby), SKRect.Create(1, -38, 8, 8), 1);
         }
         else if (look.Tier == 1)
         {
-            using var sprout = Shapes.Blob((-6, -34, 4), (-1, -36, 3.5f));
+            using var sprout = Shapes.Blob((-6, -38, 4), (-1, -40, 3.5f));
             Toon.Body(c, sprout, look.Accent, fine);
         }
     }
 
     private static void Eyes(SKCanvas c, Look look)
     {
-        Faces.Glowing(c, 4, -21, 3.6f, look.Glow);
-        Faces.Glowing(c, 15, -22, 3.2f, look.Glow);
+        Faces.Glowing(c, 8, -17, 3.6f, look.Glow);
+        Faces.Glowing(c, 19, -18, 3.2f, look.Glow);
     }
 
     private static void Upper(SKCanvas c, Look look, float ink, float fine, bool back)
     {
-        var stone = back ? Tone.Of(look.Stone.Dark) : look.Stone;
-        using var arm = Rock(9, 0, 13, 10, back ? 51u : 52u, 7);
+        var stone = back ? Tone.Of(look.Stone.Dark).WithInk(look.Stone.Ink) : look.Stone;
+        using var arm = Stone(9, 0, 14, 11, back ? 51u : 52u, 6);
         Toon.Body(c, arm, stone, ink);
+        Facets(c, arm, stone, fine);
         if (look.Metal is { } metal && !back)
         {
             using var pad = Shapes.Ellipse(2, -3, 12, 9);
@@ -289,21 +326,29 @@ public sealed class HeroRock : SkeletonFamily
         }
     }
 
+    /// <summary>A fist of cut stone: a block with three knuckles leading and a thumb folded over them.</summary>
     private static void Fist(SKCanvas c, Look look, float ink, float fine, bool back)
     {
-        var stone = back ? Tone.Of(look.Stone.Dark) : look.Stone;
-        float r = back ? 14 : 15.5f;
-        using var fist = Rock(14, 0, r, r * 0.92f, back ? 61u : 62u, 8);
+        var stone = back ? Tone.Of(look.Stone.Dark).WithInk(look.Stone.Ink) : look.Stone;
+        float r = back ? 15.5f : 17.5f;
+        using var fist = Shapes.Rounded(Shapes.Polygon((-1, -r * 0.8f), (r * 1.4f, -r), (r * 2.05f, -r * 0.55f), (r * 2.1f, r * 0.7f), (r * 1.5f, r), (0, r * 0.85f)), 4);
         Toon.Body(c, fist, stone, ink);
-        for (int i = 0; i < 3; i++) Toon.Line(c, 18 + i * 5, -r * 0.55f + i, 22 + i * 4, -r * 0.2f + i, stone.Ink.WithAlpha(170), fine * 0.8f);
+        Facets(c, fist, stone, fine);
+        for (int i = 1; i < 3; i++)
+        {
+            float y = -r + i * r * 0.62f;
+            Toon.Line(c, r * 1.35f, y, r * 2.05f, y + 1, stone.Ink.WithAlpha(200), fine);
+        }
+        using var thumb = Shapes.Rounded(Shapes.Polygon((r * 0.5f, -r * 0.1f), (r * 1.45f, -r * 0.2f), (r * 1.5f, r * 0.35f), (r * 0.55f, r * 0.45f)), 3);
+        Toon.Body(c, thumb, Tone.Of(stone.Light).WithInk(stone.Ink), fine, Finish.Shade);
         if (look.Metal is { } metal)
         {
-            using var cuff = Shapes.RoundRect(-2, -10, 8, 20, 3);
+            using var cuff = Shapes.RoundRect(-4, -11, 9, 22, 3);
             Toon.Body(c, cuff, metal, fine, Finish.Shiny);
         }
         if (look.Crystal is { } crystal && !back)
         {
-            using var shard = Shapes.Polygon((10, -r + 2), (16, -r - 10), (20, -r + 3));
+            using var shard = Shapes.Polygon((r * 0.7f, -r * 0.85f), (r * 1.05f, -r - 12), (r * 1.35f, -r * 0.9f));
             Toon.Body(c, shard, crystal, fine, Finish.Shiny);
         }
     }

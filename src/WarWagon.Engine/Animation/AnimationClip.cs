@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// One named animation of a skeleton: keyed timelines of bones and slots, and events in time

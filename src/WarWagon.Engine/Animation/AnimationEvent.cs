@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>A named moment of an animation, with an optional payload. The same instance is handed to every listener each time it fires.</summary>
 public sealed class AnimationEvent

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Plays animations of one <see cref="SkeletonData"/> on numbered tracks. <see cref="Update"/>

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Advances every live skeleton component once per frame, after tweens and before late updates.

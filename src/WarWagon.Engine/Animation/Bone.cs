@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// A bone of a live skeleton. Its local transform (<see cref="x"/>, <see cref="y"/>,

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>Turns a bone: its rotation is the setup rotation plus the keyed degrees (blended as written, so 0 to 360 is a full turn).</summary>
 internal sealed class BoneRotateTimeline : CurveTimeline

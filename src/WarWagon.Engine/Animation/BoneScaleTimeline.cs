@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>Scales a bone: its scale is the setup scale times the keyed factors.</summary>
 internal sealed class BoneScaleTimeline : CurveTimeline

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>Moves a bone: its local position is the setup position plus the keyed offset.</summary>
 internal sealed class BoneTranslateTimeline : CurveTimeline

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// How a key eases into the next one: maps the linear progress between two keys (0 to 1) to

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// A timeline of float keys (one or more values per key) blended by each key's <see cref="Curve"/>.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// What a world skeleton (<see cref="SkeletonAnimation"/>) and an interface skeleton

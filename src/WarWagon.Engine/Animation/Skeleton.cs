@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// A live, posable instance of <see cref="SkeletonData"/>: bones with local transforms, slots in

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// A skeleton in the world: plays its animations in game time and draws its parts at its

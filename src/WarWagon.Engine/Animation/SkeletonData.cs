@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// The shared, read-only description of a skeleton: bones, slots, skins and animations, read

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// A skeleton shown as an interface element: its origin sits on the element's pivot and one

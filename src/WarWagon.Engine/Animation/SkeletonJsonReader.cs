@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Reads the skeleton JSON format described in this folder's README into <see cref="SkeletonData"/>.

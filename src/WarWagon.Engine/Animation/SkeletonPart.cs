@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// One visible piece of a posed skeleton, ready to draw: a texture region, the matrix from its

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Walks a skeleton's slots in draw order and yields the ones that show a loaded sprite with some

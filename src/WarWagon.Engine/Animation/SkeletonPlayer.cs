@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// What a skeleton component plays and draws: the skeleton, its animation state and its clock.

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// A named set of attachments, keyed by slot and attachment name. A skeleton looks an

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>A slot of a live skeleton: which attachment it shows on its bone, and its colour.</summary>
 public sealed class Slot

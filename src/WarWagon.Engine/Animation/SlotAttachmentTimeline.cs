@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>Switches what a slot shows: the attachment named by the last key at or before the time (null hides the slot).</summary>
 internal sealed class SlotAttachmentTimeline : Timeline

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>Tints a slot: its colour is the keyed colour, blended channel by channel.</summary>
 internal sealed class SlotColorTimeline : CurveTimeline

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>A slot of the setup pose: the bone it hangs on, the attachment it shows and its colour. Slots draw in their order.</summary>
 public sealed class SlotData

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// A sprite placed on a slot's bone: offset, rotation (degrees) and scale relative to the bone.

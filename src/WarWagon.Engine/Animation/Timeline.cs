@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>One keyed property of an animation: sets that property of a skeleton to its value at a time.</summary>
 internal abstract class Timeline

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Animation;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// One animation playing (or waiting to play) on a track of an <see cref="AnimationState"/>.

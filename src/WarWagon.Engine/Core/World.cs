@@ -1,8 +1,3 @@
-using WarWagon.Engine.Animation;
-using WarWagon.Engine.Physics;
-using WarWagon.Engine.Rendering;
-using WarWagon.Engine.Tweening;
-using WarWagon.Engine.UI;
 
 namespace WarWagon.Engine;
 

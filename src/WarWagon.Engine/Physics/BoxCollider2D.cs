@@ -1,4 +1,3 @@
-using WarWagon.Engine.Physics;
 using Vector2 = System.Numerics.Vector2;
 
 namespace WarWagon.Engine;

@@ -1,4 +1,3 @@
-using WarWagon.Engine.Physics;
 
 namespace WarWagon.Engine;
 

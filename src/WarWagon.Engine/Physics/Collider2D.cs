@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Dynamics;
-using WarWagon.Engine.Physics;
 using Vector2 = System.Numerics.Vector2;
 
 namespace WarWagon.Engine;

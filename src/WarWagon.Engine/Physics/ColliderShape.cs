@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Physics;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// The true outline of a collider in some frame (the world, or the body that carries it): a box

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Physics;
+namespace WarWagon.Engine;
 
 /// <summary>Which pairs of the 32 layers collide; all of them until the scene says otherwise.</summary>
 internal sealed class LayerCollisionMatrix

@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Vector2 = System.Numerics.Vector2;
 
-namespace WarWagon.Engine.Physics;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Ray casts and overlap queries against the colliders in the world. Candidates come from the

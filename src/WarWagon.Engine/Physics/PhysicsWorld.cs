@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Dynamics;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Vector2 = System.Numerics.Vector2;
 
-namespace WarWagon.Engine.Physics;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// The 2D physics of a world, on the Aether.Physics2D library. Each frame it runs fixed steps of

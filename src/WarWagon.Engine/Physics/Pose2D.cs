@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Physics;
+namespace WarWagon.Engine;
 
 /// <summary>A position and a rotation in the x-y plane. The rotation is kept as the unit x axis (cos, sin).</summary>
 internal readonly record struct Pose2D(Vector2 position, Vector2 axis)

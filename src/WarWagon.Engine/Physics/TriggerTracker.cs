@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
-namespace WarWagon.Engine.Physics;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Finds which colliders overlap each trigger after the steps and reports the changes. A pair

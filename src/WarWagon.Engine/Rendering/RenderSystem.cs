@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.Rendering;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Keeps the enabled renderers and draws them each frame: world renderers through the main

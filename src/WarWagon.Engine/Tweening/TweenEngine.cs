@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.Tweening;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Runs every live top-level tween once per frame, after routines (nested tweens are driven by

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace WarWagon.Engine.UI;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Which pointer handlers a behaviour type overrides, so that an event goes to the nearest object

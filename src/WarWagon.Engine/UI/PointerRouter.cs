@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WarWagon.Engine.UI;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Turns the pointer (the mouse, standing for touch 0) into pointer events, once a frame right

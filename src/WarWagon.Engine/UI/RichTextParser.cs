@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.UI;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Finds the colour tags in a label's text. A tag is <c>&lt;color=#RRGGBB&gt;</c> or

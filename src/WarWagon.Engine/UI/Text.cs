@@ -1,5 +1,4 @@
 using System.Numerics;
-using WarWagon.Engine.UI;
 
 namespace WarWagon.Engine;
 

@@ -1,4 +1,4 @@
-namespace WarWagon.Engine.UI;
+namespace WarWagon.Engine;
 
 /// <summary>
 /// Breaks runs of text into lines no wider than a width, measuring through <see cref="IGraphics.MeasureText"/>.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Engine.Tests.Animation;
 

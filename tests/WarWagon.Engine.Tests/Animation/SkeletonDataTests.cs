@@ -1,4 +1,3 @@
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Engine.Tests.Animation;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using WarWagon.Engine.Animation;
 using WarWagon.Engine.Tests.UI;
 
 namespace WarWagon.Engine.Tests.Animation;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Engine.Tests.Animation;
 

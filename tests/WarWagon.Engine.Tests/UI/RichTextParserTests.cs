@@ -1,5 +1,4 @@
 using System.Text;
-using WarWagon.Engine.UI;
 
 namespace WarWagon.Engine.Tests.UI;
 

@@ -1,4 +1,3 @@
-using WarWagon.Engine.UI;
 
 namespace WarWagon.Engine.Tests.UI;
 

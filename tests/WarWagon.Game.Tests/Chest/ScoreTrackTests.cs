@@ -76,6 +76,18 @@ public sealed class ScoreTrackTests : IDisposable
     }
 
     [Fact]
+    public void NoRowPaysBackThePointsItAskedFor()
+    {
+        Track(1, 0, 0);
+        foreach (ChestScoreData row in data.chestScoreCfg.ChestScoreDatas)
+        {
+            int kind = page.chestIDList.IndexOf(row.reward[0]);
+            int pointsBack = kind < 0 ? 0 : row.reward[1] * page.chestScoreList[kind];
+            Assert.True(pointsBack < Math.Min(row.pointFirst, row.pointLoop), $"row {row.id} pays {pointsBack} points back");
+        }
+    }
+
+    [Fact]
     public void OpeningChestsFillsTheTrack()
     {
         Track(1, 0, 0);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 using WarWagon.Game.Tests.Shell;
 
 namespace WarWagon.Game.Tests.Chest;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Game.Tests.Content;
 

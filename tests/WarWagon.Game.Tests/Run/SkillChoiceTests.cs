@@ -109,11 +109,17 @@ public sealed class SkillChoiceTests : IDisposable
     }
 
     [Fact]
-    public void TheKeysPickNothingWhileTheChestIsClosed()
+    public void TheKeysPickNothingWhileTheChestIsClosedAndEnterOpensIt()
     {
         choice.SetSkills(1, FirstSkills());
         fixture.shell.PressKey(Key.Alpha1);
         Assert.Empty(run.skillTempList);
         Assert.True(choice.gameObject.activeSelf);
+
+        fixture.shell.PressKey(Key.Enter);
+        Assert.False(choice.openBtn.activeSelf);
+        fixture.shell.session.RunFor(3f);
+        fixture.shell.PressKey(Key.Alpha2);
+        Assert.Equal(new[] { FirstSkills()[1].id }, run.skillTempList.Select(s => s.id));
     }
 }

@@ -79,4 +79,37 @@ public class FightBeforePanelTests
         Assert.Equal(("Fight!", "Buy Box", "Energy", "Free Coins"),
             (before.lag_Start.text, before.lag_BuyBox.text, before.lag_Energy.text, before.lag_Coin.text));
     }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void Enter_or_space_starts_the_fight_unless_a_panel_is_open_or_a_box_held(Key key)
+    {
+        using var game = new WagonSession(0, Record());
+        MainScene.Ins.UM.upLeft.SettingIcon_OnClick();
+        game.shell.PressKey(key);
+        Assert.False(MainScene.Ins.FM.isFighting);
+        MainScene.Ins.UM.upLeft.settingUI.CloseBtn_OnClick();
+
+        game.PressAt(At(0).transform.position);
+        game.shell.PressKey(key);
+        Assert.False(MainScene.Ins.FM.isFighting);
+        game.Release();
+
+        game.shell.PressKey(key);
+        Assert.True(MainScene.Ins.FM.isFighting);
+        Assert.True(tower.isFighting);
+        Assert.False(before.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void After_a_fight_that_kept_coins_the_bonus_offers_them_again()
+    {
+        using var game = new WagonSession(0);
+        MainScene.Ins.FM.fightCoins = 75;
+        before.UpdateDisplay();
+        Assert.Equal("75", before.getCoinText.text);
+        before.OnClickCoinVideo();
+        Assert.Equal(75, save.coins);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WarWagon.Engine;
 using static WarWagon.Game.Tests.Wagon.WagonSession;
 
 namespace WarWagon.Game.Tests.Wagon;
@@ -10,7 +11,7 @@ public class TowerFightTests
     {
         using var game = new WagonSession(0, Record(order: 0), Record(order: 1));
         float anchor = tower.cameraPos.localPosition.X;
-        tower.StartFight();
+        MainScene.Ins.FM.StartFight();
         Assert.All(tower.boxes.Where(b => b.gameObject.activeSelf), b =>
         {
             Assert.True(b.isFighting);
@@ -50,6 +51,19 @@ public class TowerFightTests
     }
 
     [Fact]
+    public void A_fight_ending_while_the_blocks_close_up_leaves_them_in_their_saved_places()
+    {
+        using var game = new WagonSession(0, Record(order: 0), Record(order: 1));
+        MainScene.Ins.FM.StartFight();
+        At(0).BoxDead();
+        game.Frames(5);
+        MainScene.Ins.FM.FinishFight();
+        game.shell.session.RunFor(0.6f);
+        Assert.Equal(new[] { 0f, 1.4f }, tower.boxes.Take(2).Select(b => MathF.Round(b.transform.localPosition.Y, 4)));
+        Assert.Equal(1.4f + tower.offset, tower.player.localPosition.Y, 4);
+    }
+
+    [Fact]
     public void The_players_fall_stops_the_wagon_once_and_only_in_a_running_fight()
     {
         using var game = new WagonSession(0, Record());
@@ -57,7 +71,7 @@ public class TowerFightTests
         Assert.True(tower.player.gameObject.activeSelf);
         Assert.Equal("idle", tower.playerAnim.state.GetCurrent(0)!.animation.name);
 
-        tower.StartFight();
+        MainScene.Ins.FM.StartFight();
         tower.PlayerDead();
         Assert.False(tower.isFighting);
         Assert.False(At(0).isFighting);
@@ -68,7 +82,10 @@ public class TowerFightTests
         Assert.True(tower.player.gameObject.activeSelf);
         Assert.Equal(x, tower.transform.position.X);
         game.shell.session.RunFor(0.2f);
-        Assert.False(tower.player.gameObject.activeSelf);
+        // The lost fight's rewards have opened; with nothing collected they end the fight at once.
+        Assert.False(MainScene.Ins.FM.isFighting);
+        Assert.Equal(Vector3.Zero, tower.transform.position);
+        Assert.True(tower.player.gameObject.activeSelf);
     }
 
     [Fact]
@@ -87,5 +104,71 @@ public class TowerFightTests
         Assert.True(tower.skillCooling[0]);
         game.shell.session.RunFor(0.1f);
         Assert.False(tower.skillCooling[0]);
+    }
+
+    [Fact]
+    public void The_wagon_stands_the_first_frame_its_front_passes_the_slot_and_drives_on_to_the_next()
+    {
+        using var game = new WagonSession(0, Record());
+        FightManager fight = MainScene.Ins.FM;
+        fight.StartFight();
+        float slot = fight.curTowerPos.X;
+        float reach = slot - tower.towerPoint.localPosition.X;
+        int frames = 0;
+        while (tower.towerPoint.position.X <= slot && frames++ < 6000) game.Frames(1);
+        float stood = tower.transform.position.X;
+        Assert.InRange(stood, reach, reach + 0.2f);
+        game.Frames(30);
+        Assert.Equal(stood, tower.transform.position.X);
+        Assert.Equal(0f, tower.wheel!.timeScale);
+
+        fight.curTowerPos = fight.enemyTowerPoses[1]!.position; // the next tower is current
+        game.Frames(1);
+        Assert.True(tower.transform.position.X > stood);
+    }
+
+    [Theory]
+    [InlineData(new[] { 4f, 7f }, 0f)]
+    [InlineData(new[] { 4f }, 6f)]
+    [InlineData(new float[0], 10f)]
+    public void Enemies_pressing_on_the_front_slow_the_wagon_by_their_resistance(float[] resistances, float speed)
+    {
+        using var game = new WagonSession(0, Record());
+        foreach (float res in resistances)
+        {
+            var enemy = ObjectPool.Ins.GenerateObject(ItemType.ZOMBIE_1, tower.box.transform.position, Quaternion.Identity)!;
+            enemy.GetComponent<EnemyController>()!.res = res;
+        }
+        Physics2D.SyncTransforms();
+        tower.CalculateSpeed();
+        Assert.Equal(speed, tower.moveSpeed);
+        Assert.Equal(speed / 10f, tower.wheel!.timeScale, 4);
+    }
+
+    [Fact]
+    public void The_players_fall_after_the_last_tower_fell_opens_nothing()
+    {
+        using var game = new WagonSession(0, Record());
+        FightManager fight = MainScene.Ins.FM;
+        fight.StartFight();
+        fight.isFighting = false; // the last tower has fallen: the fight is won, the wagon still stands in it
+        tower.playerHealth.TakeDamage(1_000_000, false);
+        Assert.True(tower.isFighting);
+        Assert.NotEqual("die", tower.playerAnim.state.GetCurrent(0)!.animation.name);
+        game.shell.session.RunFor(2f);
+        Assert.True(tower.player.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_box_whose_hit_points_run_out_breaks_in_smoke_and_the_skill_bar_follows()
+    {
+        using var game = new WagonSession(0, Record(order: 0), Record(order: 1));
+        MainScene.Ins.FM.StartFight();
+        Box bottom = At(0);
+        Assert.Equal(Fomula.GetFriendHp(GM.Ins.data.GetBoxHp(1)), bottom.health.maxHealth);
+        bottom.health.TakeDamage(bottom.health.maxHealth, false);
+        Assert.False(bottom.gameObject.activeSelf);
+        Assert.Contains(ObjectPool.Ins.itemPoolDic[ItemType.BOX_SMOKE], o => o.activeSelf);
+        Assert.Equal(2, save.boxes.Count);
     }
 }

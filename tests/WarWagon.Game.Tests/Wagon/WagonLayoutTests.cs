@@ -1,5 +1,5 @@
 using System.Numerics;
-using WarWagon.Engine.Animation;
+using WarWagon.Engine;
 using static WarWagon.Game.Tests.Wagon.WagonSession;
 
 namespace WarWagon.Game.Tests.Wagon;

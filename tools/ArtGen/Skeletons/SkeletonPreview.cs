@@ -2,7 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using WarWagon.ArtGen.Core;
 using WarWagon.ArtGen.Style;
-using WarWagon.Engine.Animation;
+using WarWagon.Engine;
 
 namespace WarWagon.ArtGen.Skeletons;
 

@@ -1,6 +1,5 @@
 using WarWagon.ArtGen.Core;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.ArtGen.Skeletons;
 

@@ -44,6 +44,7 @@ internal static class CanvasBuilder
         var lead = LeadBuilder.Build(root);
         lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
         lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
+        lead.skillPos = ui.fightSkillPanel.skillBtns[0].transform;
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
         escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));

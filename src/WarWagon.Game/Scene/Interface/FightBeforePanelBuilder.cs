@@ -22,6 +22,10 @@ internal static class FightBeforePanelBuilder
         var root = UiKit.Band("FightBeforePanel", parent, atTop: false, inset: TabBarBuilder.AreaHeight, height: RowHeight);
         var panel = root.gameObject.AddComponent<FightBeforePanel>();
         panel.backKey = backKey;
+        panel.sounds = root.gameObject.AddComponent<HitSounds>();
+        panel.sounds.source = root.gameObject.AddComponent<AudioSource>();
+        panel.buyBoxClip = AudioResources.Load("Sounds/BuyBox");
+        panel.upgradeClip = AudioResources.Load("Sounds/Upgrade");
 
         var coin = UiKit.Button("GetCoin", root, null, CoinAt, CoinSize, panel.OnClickCoinVideo, clickSound: false);
         panel.getCoinBtn = Looks(coin, "UI/ButtonYellow", CoinSize);

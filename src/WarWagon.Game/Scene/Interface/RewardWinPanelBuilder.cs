@@ -1,6 +1,5 @@
 using System.Numerics;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Game;
 

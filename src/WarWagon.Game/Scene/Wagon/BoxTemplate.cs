@@ -18,8 +18,20 @@ internal static class BoxTemplate
     private static readonly Vector3 HeroFeet = new(0, -0.6f, 0);
     private static readonly Vector3 RailPlace = new(0, -0.7f, 0);
     private static readonly Vector3 RailScale = new(0.84f, 0.7f, 1);
+    /// <summary>The hit-point bar along the block's top edge.</summary>
+    private static readonly Vector3 BarPlace = new(0, 0.6f, 0);
+    private static readonly Vector2 BarSize = new(1.3f, 0.14f);
 
-    public static Template Build() => new("Box", parent =>
+    public static Template Build(HitSounds sounds)
+    {
+        var hitMaterial = new Material("BoxHit") { fillColor = Color.white };
+        var hit = AudioResources.Load("Sounds/BoxHit");
+        var upgrade = AudioResources.Load("Sounds/Upgrade");
+        var breaking = AudioResources.Load("Sounds/BoxBreak");
+        return new Template("Box", parent => Box(parent, sounds, hitMaterial, hit, upgrade, breaking));
+    }
+
+    private static GameObject Box(Transform? parent, HitSounds sounds, Material hitMaterial, AudioClip? hit, AudioClip? upgrade, AudioClip? breaking)
     {
         var go = new GameObject("Box", parent) { tag = "Player" };
         var box = go.AddComponent<Box>();
@@ -41,13 +53,22 @@ internal static class BoxTemplate
         rail.transform.localScale = RailScale;
         box.fence = rail.gameObject;
         box.fence.SetActive(false);
-        // SEAM: the block's Health and its bar go here once Health exists.
+        box.sounds = sounds;
+        box.upgradeClip = upgrade;
+        box.breakClip = breaking;
+
+        box.health = go.AddComponent<Health>();
+        box.health.spriteRoots = go.transform;
+        box.health.hitMaterial = hitMaterial;
+        box.health.hitSounds = sounds;
+        box.health.hitClip = hit;
+        WorldBar.Build(box.health, go.transform, BarPlace, BarSize.X, BarSize.Y, "UI/BarGreen");
 
         box.canvas = BoxPanelBuilder.Build(box);
         box.canvas.boxIcon = body;
         box.canvas.fenIcon = front;
         return go;
-    });
+    }
 
     private static SpriteRenderer Sprite(GameObject parent, string name, string path, int order)
     {

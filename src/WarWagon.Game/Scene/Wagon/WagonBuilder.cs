@@ -1,6 +1,5 @@
 using System.Numerics;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Game;
 
@@ -29,20 +28,27 @@ internal static class WagonBuilder
     private const float StandOff = 4.8f;
     /// <summary>The front contact area: just ahead of the blocks, from the ground to three blocks up.</summary>
     private static readonly Vector2 ContactCentre = new(1.2f, 2.2f), ContactSize = new(0.8f, 4.4f);
-    /// <summary>The enemies' entry points, far right (the fight brings them in to the current tower's door), one per lane, nearest lane lowest.</summary>
-    private const float CreateX = 30f, CreateY = 1f, LaneRise = 0.3f;
+    /// <summary>The enemies' entry points, far right (the fight brings them in to the current tower's door), a little above each lane's road.</summary>
+    private const float CreateX = 60f, CreateLift = 0.5f;
 
-    public const int FloorOrder = 30, PlayerOrder = 31, RailOrder = 32, SlotOrder = 19;
+    public const int FloorOrder = 30, PlayerOrder = 31, RailOrder = 32, SlotOrder = 19, ShadowOrder = 8;
+    /// <summary>The contact shadow on the road under the wheels.</summary>
+    private static readonly Vector2 ShadowSize = new(2.7f, 0.4f);
     /// <summary>The upper floor's top is level with the player's feet.</summary>
     private const float FloorBelowFeet = -0.3f, RailBelowFeet = -0.05f;
     private static readonly Vector3 FlagPlace = new(-0.78f, -0.05f, 0);
     private static readonly Vector2 PlayerBody = new(0.8f, 1.2f);
+    private static readonly Vector3 PlayerBarPlace = new(0, 1.55f, 0);
 
     public static PlayerTower Build(MainScene scene, Camera camera, ObjectPool pool)
     {
         var root = new GameObject("PlayerTower");
         var tower = root.AddComponent<PlayerTower>();
-        tower.boxPrefab = BoxTemplate.Build();
+        var soundObject = new GameObject("WagonSounds", root.transform);
+        var sounds = soundObject.AddComponent<HitSounds>();
+        sounds.source = soundObject.AddComponent<AudioSource>();
+        sounds.source.volume = 0.7f;
+        tower.boxPrefab = BoxTemplate.Build(sounds);
 
         var body = Child(root, "Body", new Vector3(0, BottomBlockCentre, 0));
         tower.boxRoot = Child(body.gameObject, "BoxRoot", Vector3.Zero);
@@ -52,9 +58,14 @@ internal static class WagonBuilder
         tower.whitBox = slot.gameObject;
         tower.whitBox.SetActive(false);
 
-        BuildPlayer(tower, body, scene.PM);
+        BuildPlayer(tower, body, scene.PM, sounds);
         tower.wheelRoot = Child(body.gameObject, "WheelRoot", new Vector3(0, WheelCentre - BottomBlockCentre, 0));
         tower.wheel = scene.PM.GenerateWheel("Wheel1", tower.wheelRoot)?.GetComponent<SkeletonAnimation>();
+
+        var shadow = Sprite(root, "Shadow", "Effects/Shadow", ShadowOrder, Vector3.Zero);
+        shadow.color = Color.white.WithAlpha(0.6f);
+        if (shadow.sprite != null)
+            shadow.transform.localScale = new Vector3(ShadowSize.X / shadow.sprite.bounds.X, ShadowSize.Y / shadow.sprite.bounds.Y, 1);
 
         tower.towerPoint = Child(root, "TowerPoint", new Vector3(StandOff, 0, 0));
         var front = Child(root, "Front", new Vector3(ContactCentre, 0));
@@ -62,7 +73,7 @@ internal static class WagonBuilder
         tower.box.size = ContactSize;
         tower.box.isTrigger = true;
         for (int lane = 0; lane < 3; lane++)
-            tower.createPoints.Add(Child(root, "CreatePoint" + (lane + 1), new Vector3(CreateX, CreateY + lane * LaneRise, 0)));
+            tower.createPoints.Add(Child(root, "CreatePoint" + (lane + 1), new Vector3(CreateX, RoadBuilder.LaneY[lane] + CreateLift, 0)));
         tower.upCreatePoint = Child(root, "UpCreatePoint", new Vector3(CreateX, 6f, 0));
         tower.flyStopPoint = Child(root, "FlyStopPoint", new Vector3(3.2f, 5.2f, 0));
         tower.skillShootPoint = Child(root, "SkillShootPoint", new Vector3(4f, 0.4f, 0));
@@ -82,7 +93,7 @@ internal static class WagonBuilder
     }
 
     /// <summary>The player character on the upper floor, with the floor, the rail in front of its legs and the flag behind it.</summary>
-    private static void BuildPlayer(PlayerTower tower, Transform body, PrefabManager prefabs)
+    private static void BuildPlayer(PlayerTower tower, Transform body, PrefabManager prefabs, HitSounds sounds)
     {
         var player = new GameObject("Player", body) { tag = "Player" };
         tower.player = player.transform;
@@ -93,7 +104,12 @@ internal static class WagonBuilder
         var hit = player.AddComponent<BoxCollider2D>();
         hit.size = PlayerBody;
         hit.offset = new Vector2(0, PlayerBody.Y / 2);
-        // SEAM: the player character's Health and its bar go here once Health exists.
+        tower.playerHealth = player.AddComponent<Health>();
+        tower.playerHealth.mesh = tower.playerAnim;
+        tower.playerAnim.sharedMaterial = new Material("PlayerHit") { fillColor = Color.white };
+        tower.playerHealth.hitSounds = sounds;
+        tower.playerHealth.hitClip = AudioResources.Load("Sounds/Hit");
+        WorldBar.Build(tower.playerHealth, player.transform, PlayerBarPlace, 1.1f, 0.16f, "UI/BarBlue");
 
         tower.upFloor = Sprite(player, "UpFloor", "Car/Up1", FloorOrder, new Vector3(0, FloorBelowFeet, 0));
         tower.fence = Sprite(player, "Fence", "Car/UpFront1", RailOrder, new Vector3(0, RailBelowFeet, 0));

@@ -15,7 +15,8 @@ namespace WarWagon.Game;
 /// </remarks>
 public class Box : Behaviour
 {
-    // SEAM: health (Health) goes here: the block's hit points in a fight.
+    /// <summary>The block's hit points in a fight.</summary>
+    public Health health = null!;
     /// <summary>Parent of the hero.</summary>
     public Transform weaponRoot = null!;
     /// <summary>
@@ -31,6 +32,10 @@ public class Box : Behaviour
     public BoxPanel canvas = null!;
     /// <summary>In a fight: presses are ignored.</summary>
     public bool isFighting;
+    /// <summary>Plays the block's sounds: an upgrade bought, the block breaking.</summary>
+    public HitSounds? sounds;
+    public AudioClip? upgradeClip;
+    public AudioClip? breakClip;
 
     private static DataManager data => GM.Ins.data;
     private static PlayerTower tower => MainScene.Ins.playerTower;
@@ -50,7 +55,8 @@ public class Box : Behaviour
         }
         if (boxData.weaponId != 0 && data.GetWeaponData(boxData.weaponId, boxData.weaponLv) is { } hero)
             weapon = MainScene.Ins.PM.GenerateWeapon(hero.prefab, weaponRoot);
-        // SEAM: health's death listeners replaced by BoxDead.
+        health.deadEvent.RemoveAllListeners();
+        health.deadEvent.AddListener(BoxDead);
         group.enabled = false;
     }
 
@@ -58,14 +64,15 @@ public class Box : Behaviour
     {
         isFighting = true;
         // SEAM: weapon.StartFight(data.GetWeaponData(weaponId, weaponLv)) once heroes fight.
-        // SEAM: health.SetMaxHealth(Fomula.GetFriendHp(data.GetBoxHp(lv))) once Health exists.
+        health.SetMaxHealth(Fomula.GetFriendHp(data.GetBoxHp(record.lv)));
         fence.SetActive(true);
     }
 
     public void FinishFight()
     {
         isFighting = false;
-        // SEAM: weapon.FinishFight() once heroes fight; health bar hidden once Health exists.
+        // SEAM: weapon.FinishFight() once heroes fight.
+        health.healthBarRoot?.SetActive(false);
         fence.SetActive(false);
     }
 
@@ -77,6 +84,7 @@ public class Box : Behaviour
         ObjectPool.Ins.GenerateObject(ItemType.BOX_UP, transform.position, Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2));
         record.totalCost += next.cost;
         data.CostCoin(next.cost);
+        sounds?.Play(upgradeClip);
         tower.UpdateBox();
     }
 
@@ -98,6 +106,7 @@ public class Box : Behaviour
         weapon = MainScene.Ins.PM.GenerateWeapon(hero.prefab, weaponRoot);
         record.totalCost += hero.cost;
         data.CostCoin(hero.cost);
+        sounds?.Play(upgradeClip);
         tower.UpdateBox();
     }
 
@@ -108,6 +117,7 @@ public class Box : Behaviour
         record.weaponLv += 1;
         record.totalCost += next.cost;
         data.CostCoin(next.cost);
+        sounds?.Play(upgradeClip);
         tower.UpdateBox();
     }
 
@@ -123,6 +133,7 @@ public class Box : Behaviour
         }
         record.totalCost += next.cost;
         data.CostCoin(next.cost);
+        sounds?.Play(upgradeClip);
         tower.UpdateBox();
     }
 
@@ -172,6 +183,7 @@ public class Box : Behaviour
     public void BoxDead()
     {
         ObjectPool.Ins.GenerateObject(ItemType.BOX_SMOKE, transform.position, Quaternion.Identity);
+        sounds?.Play(breakClip);
         gameObject.SetActive(false);
         tower.TemperResortBoxes();
         MainScene.Ins.UM.fightSkillPanel.UpdateSkillIcons();

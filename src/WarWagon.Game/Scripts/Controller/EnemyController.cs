@@ -1,6 +1,5 @@
 using System.Numerics;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Game;
 
@@ -171,7 +170,7 @@ public class EnemyController : Behaviour
 
         if (enemyType == EnemyType.NORMAL) return;
         var p = transform.position;
-        Physics2D.OverlapCircle(new Vector2(p.X, p.Y), shootRange, found);
+        Physics2D.OverlapCircle(new Vector2(p.X, p.Y), shootRange, found, BattleLayers.PlayerSideMask);
         foreach (var collider in found)
         {
             if (!collider.CompareTag(BattleTags.Player)) continue;
@@ -299,7 +298,9 @@ public class EnemyController : Behaviour
     /// <summary>Glides toward the flyers' stop point by the wagon until within reach of it.</summary>
     public void FlyToPoint()
     {
-        // SEAM: the stop point is MainScene.Ins.playerTower.flyStopPoint.position once the wagon is on main; until then flyers hold where they are.
+        Vector3 stop = MainScene.Ins.playerTower.flyStopPoint.position;
+        var toStop = new Vector2(stop.X - transform.position.X, stop.Y - transform.position.Y);
+        if (toStop.Length() > FlyStopRadius) rb.velocity = Vector2.Normalize(toStop) * (0.5f * moveSpeed);
     }
 
     private void RunTimers()
@@ -366,10 +367,11 @@ public class EnemyController : Behaviour
         collider2D.enabled = false;
         MainScene.Ins.RM.GetExp(exp);
         fight.enemies.Remove(this);
-        // SEAM: MainScene.Ins.playerTower.ClearTarget(transform); once the wagon is on main.
+        MainScene.Ins.playerTower.ClearTarget(transform);
         ObjectPool.Ins.GenerateObject(ItemType.ENEMY_DEAD_SMOKE, transform.position, Quaternion.Identity);
         sounds?.Play(dieClip);
-        // SEAM: CoinFlight.Launch(MainScene.Ins.UM.fightProcessPanel, transform.position, coin) once the fight progress panel is on main.
+        FightProcessPanel progress = MainScene.Ins.UM.fightProcessPanel;
+        CoinFlight.Launch(progress.transform, progress.coinPos.position, transform.position, coin);
         if (GameRandom.value < GM.Ins.data.gameConfig.flyHeadRate)
         {
             PlayDieAnimation();

@@ -144,8 +144,8 @@ public class Health : Behaviour
     private void PayCoins(int num)
     {
         int coin = Math.Max(1, (int)(num * 0.01f));
-        // SEAM: CoinFlight.Launch(MainScene.Ins.UM.fightProcessPanel, transform.position, coin) once the fight progress panel is on main.
-        _ = coin;
+        FightProcessPanel progress = MainScene.Ins.UM.fightProcessPanel;
+        CoinFlight.Launch(progress.transform, progress.coinPos.position, transform.position, coin);
     }
 
     private void ShowNumber(int num, bool isCritical)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Game;
 
@@ -15,7 +14,8 @@ public class PlayerTower : Behaviour
 {
     /// <summary>The player character; its local height follows the stack.</summary>
     public Transform player = null!;
-    // SEAM: playerHealth (Health) goes here: the player character's hit points.
+    /// <summary>The player character's hit points.</summary>
+    public Health playerHealth = null!;
     public SkeletonAnimation playerAnim = null!;
     /// <summary>The wagon's front rail on the upper floor, shown only in fights.</summary>
     public SpriteRenderer fence = null!;
@@ -81,6 +81,8 @@ public class PlayerTower : Behaviour
     /// <summary>Game seconds the grenade slot stays in use after a throw.</summary>
     public const float GrenadeCooling = 0.3f;
 
+    private readonly List<Collider2D> pressing = new();
+
     private static DataManager data => GM.Ins.data;
     private List<BoxSaveData> records => data.playerData.boxes;
 
@@ -88,7 +90,7 @@ public class PlayerTower : Behaviour
     {
         InitBoxes();
         // SEAM: playerGun.Init();
-        // SEAM: playerHealth's death event → PlayerDead.
+        playerHealth.deadEvent.AddListener(PlayerDead);
         originSpeed = data.gameConfig.towerMoveSpeed;
         if (wheel != null) wheel.timeScale = 0;
         fence.gameObject.SetActive(false);
@@ -132,11 +134,19 @@ public class PlayerTower : Behaviour
         CheckBoxLv();
     }
 
-    /// <summary>Puts every shown block at the height of its place, and the player on top.</summary>
+    /// <summary>
+    /// Puts every shown block at the height of its place, and the player on top. A closing-up
+    /// slide still running (a block fell just before the fight ended) stops where it is first.
+    /// </summary>
     public void ResortBoxes()
     {
         foreach (Box b in boxes)
-            if (b.gameObject.activeSelf && b.canvas.data != null) b.transform.localPosition = SlotPosition(b.canvas.data.order);
+        {
+            if (!b.gameObject.activeSelf || b.canvas.data == null) continue;
+            Tween.Kill(b.transform);
+            b.transform.localPosition = SlotPosition(b.canvas.data.order);
+        }
+        Tween.Kill(player);
         if (isDragging && dragBox?.canvas.data != null && whitBox.activeSelf)
             whitBox.transform.localPosition = SlotPosition(dragBox.canvas.data.order);
         player.localPosition = new Vector3(0, boxHeight * (records.Count - 1) + offset, 0);
@@ -254,8 +264,12 @@ public class PlayerTower : Behaviour
     /// <summary>One driving frame: stand once the front has passed the current enemy tower, otherwise roll on.</summary>
     private void Drive()
     {
-        // SEAM: once FightManager exists: if towerPoint.position.X > MainScene.Ins.FM.curTowerPos.X,
-        // playerGun.AimTower(), the wheel's clock stops and the wagon stands this frame.
+        if (towerPoint.position.X > MainScene.Ins.FM.curTowerPos.X)
+        {
+            // SEAM: playerGun.AimTower(); once the gun exists.
+            if (wheel != null) wheel.timeScale = 0;
+            return;
+        }
         CalculateSpeed();
         transform.position += new Vector3(moveSpeed * Time.deltaTime * 0.1f, 0, 0);
     }
@@ -272,16 +286,18 @@ public class PlayerTower : Behaviour
         fence.gameObject.SetActive(true);
         cameraPos.localPosition += new Vector3(FightCameraShift, 0, 0);
         // SEAM: playerGun.isFighting = true; playerGun.isAttacking = false;
-        // SEAM: playerHealth.SetMaxHealth(Fomula.GetPlayerHp());
+        playerHealth.SetMaxHealth(Fomula.GetPlayerHp());
         isFighting = true;
     }
 
     /// <summary>The speed left by the enemies pressing on the front: full speed less their resistance, not below 0.</summary>
     public void CalculateSpeed()
     {
+        Vector3 at = box.transform.position;
+        int count = Physics2D.OverlapBox(new Vector2(at.X, at.Y), box.size, transform.eulerAngles.Z, pressing);
         float sum = 0;
-        // SEAM: once EnemyController exists, sum the res of every collider tagged "Enemy" with an
-        // EnemyController among Physics2D.OverlapBoxAll(box.transform.position, box.size, transform.eulerAngles.Z).
+        for (int i = 0; i < count; i++)
+            if (pressing[i].CompareTag(BattleTags.Enemy) && pressing[i].GetComponent<EnemyController>() is { } enemy) sum += enemy.res;
         moveSpeed = Math.Max(originSpeed - sum, 0);
         if (wheel != null) wheel.timeScale = originSpeed > 0 ? moveSpeed / originSpeed : 0;
     }
@@ -326,8 +342,7 @@ public class PlayerTower : Behaviour
     /// </summary>
     public void PlayerDead()
     {
-        if (!isFighting) return;
-        // SEAM: also return when !MainScene.Ins.FM.isFighting (the fight is already won).
+        if (!isFighting || !MainScene.Ins.FM.isFighting) return;
         isFighting = false;
         // SEAM: playerGun.FinishFight();
         playerAnim.state.SetAnimation(0, "die", false);
@@ -356,7 +371,8 @@ public class PlayerTower : Behaviour
         fence.gameObject.SetActive(false);
         transform.position = Vector3.Zero;
         player.gameObject.SetActive(true);
-        // SEAM: playerHealth's bar hidden; the gun's turning part faces world right; playerGun.FinishFight().
+        playerHealth.healthBarRoot?.SetActive(false);
+        // SEAM: the gun's turning part faces world right; playerGun.FinishFight(); once the gun exists.
         flag?.state.SetAnimation(0, "idle", true);
         if (wheel != null) wheel.timeScale = 0;
         cameraPos.localPosition -= new Vector3(FightCameraShift, 0, 0);

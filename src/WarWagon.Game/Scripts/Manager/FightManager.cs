@@ -74,7 +74,7 @@ public class FightManager : Behaviour
         LoadStage();
         curTowerIndex = 0;
         enemies.Clear();
-        // SEAM: MainScene.Ins.playerTower.StartFight(); once the wagon is on main.
+        MainScene.Ins.playerTower.StartFight();
     }
 
     /// <summary>Replaces the towers with the current stage's, each standing with its hit points × <see cref="loopParam"/>.</summary>
@@ -108,7 +108,7 @@ public class FightManager : Behaviour
     protected override void LateUpdate()
     {
         if (!isFighting || isPause) return;
-        // SEAM: MainScene.Ins.UM.fightProcessPanel.UpdateProcess(playerTower.transform.position.X / enemyTowerPoses[^1].position.X); once the wagon's panel is on main.
+        MainScene.Ins.UM.fightProcessPanel.UpdateProcess(MainScene.Ins.playerTower.transform.position.X / enemyTowerPoses[^1]!.position.X);
     }
 
     /// <summary>One more point once the counter has reached <see cref="energyTime"/>; the overshoot is dropped.</summary>
@@ -119,7 +119,7 @@ public class FightManager : Behaviour
         {
             energyCounter = 0f;
             energy += 1;
-            // SEAM: show MainScene.Ins.LM.ShowSkillTip() when !playerData.playerSkillTip, energy > 1 and playerTower.isFighting, once the wagon is on main.
+            if (!GM.Ins.data.playerData.playerSkillTip && energy > 1 && MainScene.Ins.playerTower.isFighting) MainScene.Ins.LM.ShowSkillTip();
         }
         MainScene.Ins.UM.fightSkillPanel.UpdateDisplay();
     }
@@ -187,10 +187,7 @@ public class FightManager : Behaviour
     private Vector3 SpawnPoint(int lane)
     {
         var door = curTower.enemyPos.position;
-        // SEAM: start from MainScene.Ins.playerTower.createPoints[lane].position once the wagon is on main; until
-        // then every lane's enemies come out at the door and drop onto their own lane's road.
-        _ = lane;
-        var point = door;
+        var point = MainScene.Ins.playerTower.createPoints[lane].position;
         if (point.X > door.X) point.X = door.X;
         return point;
     }
@@ -206,7 +203,7 @@ public class FightManager : Behaviour
     public void NextTower()
     {
         Log.Info("下一个塔");
-        // SEAM: if (!MainScene.Ins.playerTower.isFighting) return; once the wagon is on main.
+        if (!MainScene.Ins.playerTower.isFighting) return;
         if (curTowerIndex < towers.Count - 1)
         {
             MainScene.Ins.RM.TowerGetSkill(curTowerData!);
@@ -255,9 +252,14 @@ public class FightManager : Behaviour
     public void FinishFight()
     {
         isFighting = false;
-        // SEAM: MainScene.Ins.playerTower.FinishFight(); once the wagon is on main.
+        MainScene.Ins.playerTower.FinishFight();
         foreach (var enemy in enemies) enemy.gameObject.SetActive(false);
-        // SEAM: each box of playerTower.boxes active in the scene shows its box panel and gets Box.FinishFight(); once the wagon is on main.
+        foreach (Box box in MainScene.Ins.playerTower.boxes)
+        {
+            if (!box.gameObject.activeInHierarchy) continue;
+            box.canvas.gameObject.SetActive(true);
+            box.FinishFight();
+        }
         MainScene.Ins.UM.FinishFight();
     }
 

@@ -34,6 +34,10 @@ public class FightBeforePanel : UIPanel
     public Text lag_Coin = null!;
     /// <summary>The back key, whose open panels keep Enter and Space from starting a fight beneath them.</summary>
     public EscapeKey backKey = null!;
+    /// <summary>Plays the sounds of a box bought and of the energy raised.</summary>
+    public HitSounds? sounds;
+    public AudioClip? buyBoxClip;
+    public AudioClip? upgradeClip;
 
     /// <summary>Word keys of the panel's captions.</summary>
     public const string StartWord = "kaishizhandou", BuyBoxWord = "goumaixiangzi", EnergyWord = "nengliang", CoinWord = "mianfeijinbi";
@@ -66,7 +70,7 @@ public class FightBeforePanel : UIPanel
 
     public void OnClickStart()
     {
-        // SEAM: MainScene.Ins.FM.StartFight(); once FightManager exists.
+        MainScene.Ins.FM.StartFight();
         MainScene.Ins.LM.CloseTip();
     }
 
@@ -77,6 +81,7 @@ public class FightBeforePanel : UIPanel
         if (data.playerData.energyLv >= data.powerCfg.PowerDatas.Count || data.playerData.coins < c) return;
         data.playerData.energyLv += 1;
         data.CostCoin(c);
+        sounds?.Play(upgradeClip);
         Log.Info(data.GetEnergyUpCost().ToString(Inv));
         MainScene.Ins.LM.CloseTip();
     }
@@ -90,6 +95,7 @@ public class FightBeforePanel : UIPanel
         data.playerData.boxes.Add(new BoxSaveData());
         MainScene.Ins.playerTower.AddBox();
         data.CostCoin(price);
+        sounds?.Play(buyBoxClip);
     }
 
     /// <summary>The coin bonus: the coins of the last lost fight, or the first-time amount; then the cool-down.</summary>
@@ -117,13 +123,23 @@ public class FightBeforePanel : UIPanel
             }
             else getCoinCdText.text = Money.GetTimeText(timer);
         }
-        if ((Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) && !backKey.closables.Exists(c => c.panel.activeInHierarchy))
-            OnClickStart();
+        if ((Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) && CanStartByKey()) OnClickStart();
     }
+
+    /// <summary>
+    /// The keys start a fight only where the start button could be pressed: no panel open over
+    /// this one, and no box held (a fight starting under a held box would leave it held for good).
+    /// </summary>
+    private bool CanStartByKey() =>
+        !MainScene.Ins.playerTower.isDragging && !backKey.closables.Exists(c => c.panel.activeInHierarchy);
 
     private bool CanBuyBox() =>
         data.playerData.coins >= data.GetBuyBoxCost() && data.playerData.boxes.Count < data.gameConfig.boxMax;
 
-    /// <summary>SEAM: the fight manager's fightCoins when not 0, once FightManager exists; until then the first-time amount.</summary>
-    private int OfferedCoins() => data.gameConfig.firstAdCoin;
+    /// <summary>The coins of the last fight when it kept any (a lost one), else the first-time amount.</summary>
+    private static int OfferedCoins()
+    {
+        int kept = MainScene.Ins.FM.fightCoins;
+        return kept != 0 ? kept : data.gameConfig.firstAdCoin;
+    }
 }

@@ -23,6 +23,6 @@ public class FightProcessPanel : UIPanel
     public void UpdateProcess(float process)
     {
         bar.fillAmount = process;
-        // SEAM: coinText.text = Money.GetDollar(MainScene.Ins.FM.fightCoins); once FightManager exists.
+        coinText.text = Money.GetDollar(MainScene.Ins.FM.fightCoins);
     }
 }

@@ -1,5 +1,4 @@
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Game;
 
@@ -8,7 +7,8 @@ namespace WarWagon.Game;
 /// first shows a closed chest of the drawn quality and an open button; a level-up's offer shows
 /// the cards at once. Offers that arrive while one is on screen wait their turn: each adds its
 /// pause level on arrival and removes it when it is closed, so every offer gets answered and the
-/// game runs again once the last one is. On the desktop the keys 1–3 pick a card.
+/// game runs again once the last one is. On the desktop Enter or Space opens the chest and the
+/// keys 1–3 pick a card.
 /// </summary>
 public class SkillGetPanel : UIPanel
 {
@@ -17,6 +17,9 @@ public class SkillGetPanel : UIPanel
     public const float ChestDropSeconds = 0.3f;
     /// <summary>How long the open chest shows before the cards appear.</summary>
     public const float OpenedSeconds = 1.5f;
+    /// <summary>The cards pop up one after the other: their growth, and the gap between two cards.</summary>
+    public const float CardPopSeconds = 0.25f, CardPopGap = 0.07f;
+    private const float CardPopStartScale = 0.55f;
 
     /// <summary>The treasure chest of a tower's offer.</summary>
     public SkeletonGraphic chest = null!;
@@ -78,7 +81,7 @@ public class SkillGetPanel : UIPanel
             chest.gameObject.SetActive(false);
         }
         for (int i = 0; i < skillCells.Count; i++) skillCells[i].SetSkillData(offer.skills[i]);
-        if (offer.chestQuality == null) pickPage.SetActive(true);
+        if (offer.chestQuality == null) ShowPickPage();
         ShowPanel();
         Init_Lag();
     }
@@ -114,9 +117,25 @@ public class SkillGetPanel : UIPanel
             .Append(chest.transform.LocalMoveYTo(y, ChestDropSeconds).SetRealTime())
             .AppendCallback(() => PlayChest("opening", "opened"))
             .AppendInterval(OpenedSeconds)
-            .AppendCallback(() => pickPage.SetActive(true))
+            .AppendCallback(ShowPickPage)
             .SetRealTime()
             .SetTarget(this);
+    }
+
+    /// <summary>Shows the cards, each popping up a moment after the one before, on real time.</summary>
+    private void ShowPickPage()
+    {
+        pickPage.SetActive(true);
+        for (int i = 0; i < skillCells.Count; i++)
+        {
+            Transform card = skillCells[i].transform;
+            card.localScale = new System.Numerics.Vector3(CardPopStartScale, CardPopStartScale, 1f);
+            card.ScaleTo(System.Numerics.Vector3.One, CardPopSeconds)
+                .SetEase(Ease.OutBack)
+                .SetDelay(i * CardPopGap)
+                .SetRealTime()
+                .SetTarget(this);
+        }
     }
 
     /// <summary>Opens the list of the skills taken so far, over the cards.</summary>
@@ -131,9 +150,16 @@ public class SkillGetPanel : UIPanel
         if (waiting.Count > 0) Present(waiting.Dequeue());
     }
 
+    /// <summary>On the desktop, Enter or Space opens the chest and the keys 1–3 take a card; not while the skill list lies over the panel.</summary>
     protected override void Update()
     {
-        if (!pickPage.activeInHierarchy || MainScene.Ins.UM.mySkillPanel.gameObject.activeSelf) return;
+        if (MainScene.Ins.UM.mySkillPanel.gameObject.activeSelf) return;
+        if (openBtn.activeInHierarchy && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)))
+        {
+            OnClickOpen();
+            return;
+        }
+        if (!pickPage.activeInHierarchy) return;
         for (int i = 0; i < skillCells.Count; i++)
         {
             if (!Input.GetKeyDown(Key.Alpha1 + i)) continue;

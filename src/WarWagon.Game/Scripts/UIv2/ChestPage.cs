@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using WarWagon.Engine;
-using WarWagon.Engine.Animation;
 
 namespace WarWagon.Game;
 
@@ -64,9 +63,9 @@ public class ChestPage : TabPage
     /// <summary>Current tab, 1 to 5; 0 before the first build.</summary>
     public int curLabel;
     /// <summary>
-    /// Points each opened chest adds to the track, per tab. They double with the chest's rank, so
-    /// a row of the track asks for about as much opening whichever chests the player holds, and a
-    /// row never pays back the points spent on it.
+    /// Points each opened chest adds to the track, per tab: about doubling with the chest's rank,
+    /// as its rewards do. The chests a row pays bring back well under the points the row asked
+    /// for, so the track never feeds itself.
     /// </summary>
     public List<int> chestScoreList = new() { 2, 5, 10, 20, 40 };
 

@@ -31,18 +31,39 @@ Func<IPlatform, IDisposable> startScene = options.demo != null
     }
     : platform => GameHost.Start(new GameOptions { persistentDataPath = dataDir, seed = seed, platform = platform, showPanel = options.show });
 
+// Tables that cannot serve the game end the run the ordinary way, window and all, after their one error.
+WarWagonGame? game = null;
+ConfigException? tableFault = null;
+Func<IPlatform, IDisposable> startOrStop = platform =>
+{
+    try
+    {
+        return startScene(platform);
+    }
+    catch (ConfigException e)
+    {
+        tableFault = e;
+        game!.Exit();
+        return new NoScene();
+    }
+};
+
 try
 {
-    using var game = new WarWagonGame(options, startScene);
-    game.Run();
+    using (game = new WarWagonGame(options, startOrStop))
+        game.Run();
 }
 catch (Exception e) when (e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or DllNotFoundException)
 {
     Console.Error.WriteLine($"The game window could not run: {e.Message}");
     return 1;
 }
-catch (ConfigException)
+return tableFault == null ? 0 : 3;
+
+/// <summary>What runs when start-up stopped: nothing to end.</summary>
+internal sealed class NoScene : IDisposable
 {
-    return 3;
+    public void Dispose()
+    {
+    }
 }
-return 0;

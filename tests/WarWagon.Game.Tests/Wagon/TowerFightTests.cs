@@ -51,6 +51,19 @@ public class TowerFightTests
     }
 
     [Fact]
+    public void A_fight_ending_while_the_blocks_close_up_leaves_them_in_their_saved_places()
+    {
+        using var game = new WagonSession(0, Record(order: 0), Record(order: 1));
+        MainScene.Ins.FM.StartFight();
+        At(0).BoxDead();
+        game.Frames(5);
+        MainScene.Ins.FM.FinishFight();
+        game.shell.session.RunFor(0.6f);
+        Assert.Equal(new[] { 0f, 1.4f }, tower.boxes.Take(2).Select(b => MathF.Round(b.transform.localPosition.Y, 4)));
+        Assert.Equal(1.4f + tower.offset, tower.player.localPosition.Y, 4);
+    }
+
+    [Fact]
     public void The_players_fall_stops_the_wagon_once_and_only_in_a_running_fight()
     {
         using var game = new WagonSession(0, Record());

@@ -41,9 +41,11 @@ internal static class CanvasBuilder
         ui.chestPage = ChestPageBuilder.Build(root);
         ui.downMidPanel.chestPage = ui.chestPage;
         ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
+        ui.fightSkillPanel.backKey = escape;
         var lead = LeadBuilder.Build(root);
         lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
         lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
+        lead.skillPos = ui.fightSkillPanel.skillBtns[0].transform;
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
         escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));

@@ -22,6 +22,9 @@ internal static class EquipDetailBuilder
     {
         var root = UiKit.Modal("EquipDetail", canvas);
         var detail = root.gameObject.AddComponent<EquipDetail>();
+        detail.sounds = UiKit.Sounds(root);
+        detail.upgradeClip = AudioResources.Load("Sounds/Upgrade");
+        detail.evolveClip = AudioResources.Load("Sounds/LevelUp");
 
         var window = UiKit.Rect("Window", root, UiKit.Centre, new Vector2(0, WindowTop), new Vector2(WindowWidth, detail.fullHeight));
         window.pivot = new Vector2(0.5f, 1f);

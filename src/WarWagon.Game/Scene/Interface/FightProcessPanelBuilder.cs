@@ -9,14 +9,14 @@ namespace WarWagon.Game;
 /// </summary>
 internal static class FightProcessPanelBuilder
 {
-    private static readonly Vector2 BarSize = new(620, 44);
+    private static readonly Vector2 BarSize = new(560, 44);
 
     public static FightProcessPanel Build(Transform parent)
     {
-        var root = UiKit.Rect("FightProcessPanel", parent, UiKit.Top, new Vector2(40, -96), new Vector2(900, 96));
+        var root = UiKit.Rect("FightProcessPanel", parent, UiKit.Top, new Vector2(70, -96), new Vector2(880, 96));
         var panel = root.gameObject.AddComponent<FightProcessPanel>();
 
-        var track = UiKit.Rect("Bar", root, UiKit.Centre, new Vector2(-120, 0), BarSize);
+        var track = UiKit.Rect("Bar", root, UiKit.Centre, new Vector2(-130, 0), BarSize);
         UiKit.Image(track, "UI/BarBack");
         panel.bar = UiKit.Image(UiKit.Rect("Fill", track, UiKit.Centre, Vector2.Zero, BarSize), "UI/BarYellow");
         panel.bar.type = ImageType.Filled;
@@ -24,7 +24,7 @@ internal static class FightProcessPanelBuilder
         UiKit.Picture("Wagon", track, "Car/Box1", new Vector2(-BarSize.X / 2, 8), new Vector2(64, 56));
         UiKit.Picture("Goal", track, "UI/Star", new Vector2(BarSize.X / 2, 6), new Vector2(72, 72));
 
-        var coins = UiKit.Rect("Coins", root, UiKit.Centre, new Vector2(320, 0), new Vector2(230, 76));
+        var coins = UiKit.Rect("Coins", root, UiKit.Centre, new Vector2(310, 0), new Vector2(230, 76));
         UiKit.Image(coins, "UI/CoinBack");
         panel.coinPos = UiKit.Picture("Coin", coins, "UI/Coin", new Vector2(-84, 0), new Vector2(58, 58)).transform;
         panel.coinText = UiKit.Label("CoinText", coins, new Vector2(24, 2), new Vector2(150, 64), 50, UiKit.Light);

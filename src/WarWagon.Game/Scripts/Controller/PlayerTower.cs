@@ -134,11 +134,19 @@ public class PlayerTower : Behaviour
         CheckBoxLv();
     }
 
-    /// <summary>Puts every shown block at the height of its place, and the player on top.</summary>
+    /// <summary>
+    /// Puts every shown block at the height of its place, and the player on top. A closing-up
+    /// slide still running (a block fell just before the fight ended) stops where it is first.
+    /// </summary>
     public void ResortBoxes()
     {
         foreach (Box b in boxes)
-            if (b.gameObject.activeSelf && b.canvas.data != null) b.transform.localPosition = SlotPosition(b.canvas.data.order);
+        {
+            if (!b.gameObject.activeSelf || b.canvas.data == null) continue;
+            Tween.Kill(b.transform);
+            b.transform.localPosition = SlotPosition(b.canvas.data.order);
+        }
+        Tween.Kill(player);
         if (isDragging && dragBox?.canvas.data != null && whitBox.activeSelf)
             whitBox.transform.localPosition = SlotPosition(dragBox.canvas.data.order);
         player.localPosition = new Vector3(0, boxHeight * (records.Count - 1) + offset, 0);

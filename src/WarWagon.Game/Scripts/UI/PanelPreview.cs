@@ -16,13 +16,14 @@ internal static class PanelPreview
     /// opening, the skill list with a description open, and the skill bar in its three button looks
     /// (the skill previews take two skills first, so one card shows as an upgrade); the equipment
     /// page, the detail of its most levelled piece, the merge page with a main piece and a material
-    /// chosen, the return panel of the most levelled piece, and a reward list of the countable goods.</summary>
+    /// chosen, the same with every piece placed and merged, the return panel of the most levelled
+    /// piece, and a reward list of the countable goods.</summary>
     public static readonly string[] Names =
     {
         "settings", "languages", "tip", "tip-small", "pointer", "chest", "chest-open",
         "skills", "skill-chest", "skill-chest-open", "skill-list", "skill-bar",
         "win", "lose-rewards",
-        "equip", "equip-detail", "merge", "equip-return", "rewards",
+        "equip", "equip-detail", "merge", "merge-success", "equip-return", "rewards",
     };
 
     public static void Open(string? name)
@@ -82,7 +83,7 @@ internal static class PanelPreview
                 bar.energyText.text = "4";
                 bar.energyBar.fillAmount = 0.6f;
                 break;
-            case "equip" or "equip-detail" or "merge" or "equip-return":
+            case "equip" or "equip-detail" or "merge" or "merge-success" or "equip-return":
                 OpenEquipment(name);
                 break;
             case "rewards":
@@ -141,14 +142,18 @@ internal static class PanelPreview
                 levelled.Cell_OnClick();
                 ui.equipDetail.ReturnBtn_OnClick();
                 break;
-            case "merge":
+            case "merge" or "merge-success":
                 page.MergeEnterBtn_OnClick();
                 MergePage merge = page.mergePage;
                 CellEquip? main = merge.cellMarkList.FirstOrDefault();
                 if (main == null) break;
                 main.Cell_OnClick();
-                CellEquip? material = merge.mergeCellAll.FirstOrDefault(c => c != main && c.equipData.id == main.equipData.id && c.equipSaveData.bodyPos == 0);
-                if (material != null) Tween.DelayedCall(MergeFlyCell.FlySeconds + 0.1f, material.Cell_OnClick);
+                List<CellEquip> materials = merge.mergeCellAll
+                    .Where(c => c != main && c.equipData.id == main.equipData.id && c.equipSaveData.bodyPos == 0)
+                    .Take(name == "merge" ? 1 : main.equipData.mergeCost - 1).ToList();
+                const float step = MergeFlyCell.FlySeconds + 0.1f;
+                for (int i = 0; i < materials.Count; i++) Tween.DelayedCall(step * (i + 1), materials[i].Cell_OnClick);
+                if (name == "merge-success") Tween.DelayedCall(step * (materials.Count + 1), merge.MergeBtn_OnClick);
                 break;
         }
     }

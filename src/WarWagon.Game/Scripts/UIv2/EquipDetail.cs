@@ -44,6 +44,9 @@ public class EquipDetail : Behaviour
     /// <summary>The cell that opened the panel.</summary>
     public CellEquip cellEquip = null!;
 
+    /// <summary>Plays the sounds of levelling and evolution.</summary>
+    public HitSounds? sounds;
+    public AudioClip? upgradeClip, evolveClip;
     /// <summary>Label of the return button.</summary>
     public Text lag_ReturnWord = null!;
     /// <summary>Background height and close button height with the actions, and in the merge preview's reduced form.</summary>
@@ -238,18 +241,28 @@ public class EquipDetail : Behaviour
 
     public void UpLvBtn_OnClick()
     {
-        if (UpLv(false)) MainScene.Ins.tips_Small.ShowTipSmall(GM.Ins.data.GetWord(WW.dengjitisheng));
+        if (UpLv(false)) LevelledUp();
     }
 
     public void UpLvAllBtn_OnClick()
     {
-        if (UpLv(true)) MainScene.Ins.tips_Small.ShowTipSmall(GM.Ins.data.GetWord(WW.dengjitisheng));
+        if (UpLv(true)) LevelledUp();
     }
 
     public void EvolutionBtn_OnClick()
     {
         DataManager data = GM.Ins.data;
-        if (UpLv(false)) MainScene.Ins.tips_Normal.ShowTipNormal(data.GetWord(WW.chenggong), data.GetWord(WW.jinjiechenggong));
+        if (!UpLv(false)) return;
+        MainScene.Ins.tips_Normal.ShowTipNormal(data.GetWord(WW.chenggong), data.GetWord(WW.jinjiechenggong));
+        sounds?.Play(evolveClip);
+        SoundManager.Ins.VibrationCtr(VibrationType.Long);
+    }
+
+    private void LevelledUp()
+    {
+        MainScene.Ins.tips_Small.ShowTipSmall(GM.Ins.data.GetWord(WW.dengjitisheng));
+        sounds?.Play(upgradeClip);
+        SoundManager.Ins.VibrationCtr(VibrationType.Short);
     }
 
     public void ReturnBtn_OnClick()

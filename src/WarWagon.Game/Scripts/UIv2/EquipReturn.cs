@@ -63,6 +63,7 @@ public class EquipReturn : Behaviour
             counts.Add(amount);
         }
 
+        SoundManager.Ins.SoundCtr(AudioType.GetMoney);
         piece.level = 1;
         cell.Init_Equip(cell.equipPage, cell.itemData, cell.equipData, piece, data.GetEquipLevelData(1));
         if (worn) data.ChangeEquipAttr(ActType.Add, piece, cell.equipData, cell.itemData, false);

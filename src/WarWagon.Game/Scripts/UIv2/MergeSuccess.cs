@@ -13,6 +13,15 @@ public class MergeSuccess : Behaviour
     public Text lag_Title = null!, lag_TipsWord = null!;
     /// <summary>Runs when the panel closes.</summary>
     public Action? callback;
+    /// <summary>Holder of the cell, which pops in.</summary>
+    public Transform cellPop = null!;
+    /// <summary>The rays behind the cell, which turn slowly while the panel is shown.</summary>
+    public Transform shine = null!;
+    public HitSounds? sounds;
+    public AudioClip? successClip;
+
+    /// <summary>Seconds of the cell's pop and of one turn of the rays.</summary>
+    public const float PopSeconds = 0.35f, ShineTurnSeconds = 9f;
 
     /// <summary>Shows the result drawn in <paramref name="cellEquip"/> with its attributes at its level.</summary>
     public void Init(CellEquip cellEquip, Action callback)
@@ -44,11 +53,27 @@ public class MergeSuccess : Behaviour
             attrNameList[i].text = data.GetWord(data.GetAttrInfo(attrId)!.wordHex);
         }
         gameObject.SetActive(true);
+
+        Tween.Kill(cellPop);
+        cellPop.localScale = new System.Numerics.Vector3(0.4f, 0.4f, 1f);
+        cellPop.ScaleTo(System.Numerics.Vector3.One, PopSeconds).SetEase(Ease.OutBack);
+        Tween.Kill(shine);
+        shine.localEulerAngles = System.Numerics.Vector3.Zero;
+        shine.RotateTo(new System.Numerics.Vector3(0, 0, -360), ShineTurnSeconds, RotateMode.Beyond360).SetEase(Ease.Linear).SetLoops(-1);
+        PlaySuccess();
+    }
+
+    /// <summary>The sound and the buzz of a merge that worked.</summary>
+    public void PlaySuccess()
+    {
+        sounds?.Play(successClip);
+        SoundManager.Ins.VibrationCtr(VibrationType.Long);
     }
 
     public void CloseBtn_OnClick()
     {
         callback?.Invoke();
+        Tween.Kill(shine);
         gameObject.SetActive(false);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
+using WarWagon.Engine;
 
-namespace WarWagon.Engine;
+namespace WarWagon.TestSupport;
 
 /// <summary>
 /// Works the pointer from code for tests and tools that run without a window. Every call writes the
@@ -14,9 +15,9 @@ public static class UITestInput
     public static void Press(Vector2 screenPoint) => Step(screenPoint, pressed: true);
 
     /// <summary>Moves the pointer, keeping it pressed or released as it is.</summary>
-    public static void MoveTo(Vector2 screenPoint) => Step(screenPoint, World.Require().platform.input.pointerPressed);
+    public static void MoveTo(Vector2 screenPoint) => Step(screenPoint, RunningWorld.platform.input.pointerPressed);
 
-    public static void Release() => Step(World.Require().platform.input.pointerPosition, pressed: false);
+    public static void Release() => Step(RunningWorld.platform.input.pointerPosition, pressed: false);
 
     public static void Click(Vector2 screenPoint)
     {
@@ -38,13 +39,15 @@ public static class UITestInput
     /// <summary>Turns the wheel by <paramref name="notches"/> (positive away from the user) over a point.</summary>
     public static void Scroll(Vector2 screenPoint, float notches)
     {
-        World.Require().platform.input.scrollDelta = notches;
+        RunningWorld.platform.input.scrollDelta = notches;
         MoveTo(screenPoint);
     }
 
+    private static World RunningWorld => World.current ?? throw new InvalidOperationException("No world is running: create a World first.");
+
     private static void Step(Vector2 screenPoint, bool pressed)
     {
-        var world = World.Require();
+        var world = RunningWorld;
         world.platform.input.pointerPosition = screenPoint;
         world.platform.input.pointerPressed = pressed;
         world.Tick(frameTime);

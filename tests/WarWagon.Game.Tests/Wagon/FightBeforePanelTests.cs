@@ -83,14 +83,19 @@ public class FightBeforePanelTests
     [Theory]
     [InlineData(Key.Enter)]
     [InlineData(Key.Space)]
-    public void Enter_or_space_starts_the_fight_unless_a_panel_is_open(Key key)
+    public void Enter_or_space_starts_the_fight_unless_a_panel_is_open_or_a_box_held(Key key)
     {
         using var game = new WagonSession(0, Record());
         MainScene.Ins.UM.upLeft.SettingIcon_OnClick();
         game.shell.PressKey(key);
         Assert.False(MainScene.Ins.FM.isFighting);
-
         MainScene.Ins.UM.upLeft.settingUI.CloseBtn_OnClick();
+
+        game.PressAt(At(0).transform.position);
+        game.shell.PressKey(key);
+        Assert.False(MainScene.Ins.FM.isFighting);
+        game.Release();
+
         game.shell.PressKey(key);
         Assert.True(MainScene.Ins.FM.isFighting);
         Assert.True(tower.isFighting);

@@ -24,6 +24,8 @@ internal static class ProjectileBuilder
         var look = root.AddComponent<SpriteRenderer>();
         look.sprite = Resources.LoadSprite(sprite);
         look.sortingOrder = BattleOrder.Projectile;
+        var body = root.AddComponent<Rigidbody2D>();
+        body.bodyType = RigidbodyType2D.Kinematic;
         var hitArea = root.AddComponent<CircleCollider2D>();
         hitArea.isTrigger = true;
         hitArea.radius = radius;

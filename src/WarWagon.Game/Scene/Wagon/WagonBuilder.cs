@@ -31,7 +31,9 @@ internal static class WagonBuilder
     /// <summary>The enemies' entry points, far right (the fight brings them in to the current tower's door), a little above each lane's road.</summary>
     private const float CreateX = 60f, CreateLift = 0.5f;
 
-    public const int FloorOrder = 30, PlayerOrder = 31, RailOrder = 32, SlotOrder = 19;
+    public const int FloorOrder = 30, PlayerOrder = 31, RailOrder = 32, SlotOrder = 19, ShadowOrder = 8;
+    /// <summary>The contact shadow on the road under the wheels.</summary>
+    private static readonly Vector2 ShadowSize = new(2.7f, 0.4f);
     /// <summary>The upper floor's top is level with the player's feet.</summary>
     private const float FloorBelowFeet = -0.3f, RailBelowFeet = -0.05f;
     private static readonly Vector3 FlagPlace = new(-0.78f, -0.05f, 0);
@@ -59,6 +61,11 @@ internal static class WagonBuilder
         BuildPlayer(tower, body, scene.PM, sounds);
         tower.wheelRoot = Child(body.gameObject, "WheelRoot", new Vector3(0, WheelCentre - BottomBlockCentre, 0));
         tower.wheel = scene.PM.GenerateWheel("Wheel1", tower.wheelRoot)?.GetComponent<SkeletonAnimation>();
+
+        var shadow = Sprite(root, "Shadow", "Effects/Shadow", ShadowOrder, Vector3.Zero);
+        shadow.color = Color.white.WithAlpha(0.6f);
+        if (shadow.sprite != null)
+            shadow.transform.localScale = new Vector3(ShadowSize.X / shadow.sprite.bounds.X, ShadowSize.Y / shadow.sprite.bounds.Y, 1);
 
         tower.towerPoint = Child(root, "TowerPoint", new Vector3(StandOff, 0, 0));
         var front = Child(root, "Front", new Vector3(ContactCentre, 0));

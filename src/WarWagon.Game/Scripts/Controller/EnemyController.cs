@@ -170,7 +170,7 @@ public class EnemyController : Behaviour
 
         if (enemyType == EnemyType.NORMAL) return;
         var p = transform.position;
-        Physics2D.OverlapCircle(new Vector2(p.X, p.Y), shootRange, found);
+        Physics2D.OverlapCircle(new Vector2(p.X, p.Y), shootRange, found, BattleLayers.PlayerSideMask);
         foreach (var collider in found)
         {
             if (!collider.CompareTag(BattleTags.Player)) continue;

@@ -123,9 +123,15 @@ public class FightBeforePanel : UIPanel
             }
             else getCoinCdText.text = Money.GetTimeText(timer);
         }
-        if ((Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) && !backKey.closables.Exists(c => c.panel.activeInHierarchy))
-            OnClickStart();
+        if ((Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) && CanStartByKey()) OnClickStart();
     }
+
+    /// <summary>
+    /// The keys start a fight only where the start button could be pressed: no panel open over
+    /// this one, and no box held (a fight starting under a held box would leave it held for good).
+    /// </summary>
+    private bool CanStartByKey() =>
+        !MainScene.Ins.playerTower.isDragging && !backKey.AnyOpen();
 
     private bool CanBuyBox() =>
         data.playerData.coins >= data.GetBuyBoxCost() && data.playerData.boxes.Count < data.gameConfig.boxMax;

@@ -33,8 +33,16 @@ public class FightSkillPanel : UIPanel
     public int playerSkillCost = 2;
     /// <summary>The four costs of this fight.</summary>
     public int[] skillCosts = new int[skillCount];
+    /// <summary>The back key, which knows the panels that may lie over the bar.</summary>
+    public EscapeKey backKey = null!;
 
     private static readonly Key[] SkillKeys = { Key.Alpha1, Key.Alpha2, Key.Alpha3, Key.Alpha4 };
+
+    /// <summary>The level badge swells and settles when the run levels up.</summary>
+    private const float LevelPopScale = 1.35f, LevelPopSeconds = 0.35f;
+
+    // What the labels show, so the bar, refreshed every frame, writes them only on a change.
+    private int shownEnergy = -1, shownLevel = -1;
 
     private static DataManager data => GM.Ins.data;
 
@@ -84,7 +92,11 @@ public class FightSkillPanel : UIPanel
         FightManager fight = MainScene.Ins.FM;
         ShowButtons(fight.energy, MainScene.Ins.playerTower.skillCooling);
         energyBar.fillAmount = fight.energyTime > 0f ? fight.energyCounter / fight.energyTime : 0f;
-        energyText.text = fight.energy.ToString(CultureInfo.InvariantCulture);
+        if (fight.energy != shownEnergy)
+        {
+            shownEnergy = fight.energy;
+            energyText.text = shownEnergy.ToString(CultureInfo.InvariantCulture);
+        }
         ShowRunLevel();
     }
 
@@ -105,7 +117,20 @@ public class FightSkillPanel : UIPanel
         RougeManager run = MainScene.Ins.RM;
         RougeLevelData? next = run.level < RougeManager.MaxLevel ? data.rougeLevelCfg.GetData(run.level + 1) : null;
         expBar.value = next != null && next.exp > 0 ? (float)run.exp / next.exp : 1f;
-        levelText.text = "Lv." + run.level.ToString(CultureInfo.InvariantCulture);
+        if (run.level == shownLevel) return;
+        bool levelledUp = shownLevel > 0 && run.level > shownLevel;
+        shownLevel = run.level;
+        levelText.text = "Lv." + shownLevel.ToString(CultureInfo.InvariantCulture);
+        if (levelledUp) PopLevelBadge();
+    }
+
+    /// <summary>On real time, as the level-up's skill choice pauses the game.</summary>
+    private void PopLevelBadge()
+    {
+        Transform badge = levelText.transform.parent!;
+        Tween.Kill(badge);
+        badge.localScale = new System.Numerics.Vector3(LevelPopScale, LevelPopScale, 1f);
+        badge.ScaleTo(System.Numerics.Vector3.One, LevelPopSeconds).SetEase(Ease.OutBack).SetRealTime();
     }
 
     public void OnClickPlayerSkill()
@@ -135,11 +160,12 @@ public class FightSkillPanel : UIPanel
 
     /// <summary>
     /// The keys 1–4 press the buttons the way a tap would: nothing while a button is hidden or not
-    /// ready, nor while a paused panel lies over the bar (the skill choice takes 1–3 then).
+    /// ready, nor while a panel lies over the bar (the skill choice takes 1–3 then, and the
+    /// result panels leave the skills alone).
     /// </summary>
     protected override void Update()
     {
-        if (MainScene.Ins.pauseCount > 0) return;
+        if (backKey.AnyOpen()) return;
         for (int i = 0; i < skillCount; i++)
         {
             if (!Input.GetKeyDown(SkillKeys[i])) continue;

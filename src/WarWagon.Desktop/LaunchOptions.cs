@@ -5,7 +5,7 @@ namespace WarWagon.Desktop;
 /// <summary>The executable's command line.</summary>
 internal sealed record LaunchOptions
 {
-    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [lab]] [--show PANEL]";
+    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [drive|lab]] [--show PANEL]";
 
     /// <summary>Frames to play before exiting; null plays until the window closes.</summary>
     public int? frames { get; init; }

@@ -79,8 +79,11 @@ public sealed class SkillBarTests : IDisposable
         foreach (Key key in new[] { Key.Alpha1, Key.Alpha2, Key.Alpha3, Key.Alpha4 }) fixture.shell.PressKey(key);
         Assert.Equal(new[] { 1, 0, 1, 0 }, presses);
 
-        MainScene.Ins.PauseGame(true); // a panel over the bar takes the keys
-        fixture.shell.PressKey(Key.Alpha1);
-        Assert.Equal(1, presses[0]);
+        foreach (Action open in new Action[] { () => choice.SetSkills(data.rougeCfg.RougeDatas.GetRange(0, 3)), () => MainScene.Ins.UM.winPanel.ShowWinUI() })
+        {
+            open(); // a panel over the bar takes the keys
+            fixture.shell.PressKey(Key.Alpha1);
+            Assert.Equal(1, presses[0]);
+        }
     }
 }

@@ -22,7 +22,9 @@ public sealed class InterfaceFrames : ISpriteFamily
         ("Yellow", Tone.Of(0xFFC52E)), ("White", Tone.Of(0xFFF1E6)),
     ];
 
-    private static readonly Tone Frame = Tone.Of(0x3F72D6);
+    // The frames are of the wagon's timber: warm wood, iron corner angles and rivets, the ink outline.
+    private static readonly Tone Timber = Palette.Wood;
+    private static readonly Tone DarkTimber = Tone.Of(0x7A4A2C);
 
     public IEnumerable<SpriteRecipe> Recipes()
     {
@@ -56,16 +58,29 @@ public sealed class InterfaceFrames : ISpriteFamily
 
     private static void Panel(SKCanvas c)
     {
-        using var outer = Shapes.RoundRect(6, 4, 244, 240, 46);
-        Toon.Body(c, outer, Frame, Toon.UiOutline, Finish.Shadow | Finish.Standard);
+        var outerRect = SKRect.Create(6, 4, 244, 240);
+        using var outer = Shapes.RoundRect(outerRect, 46);
+        Toon.DropShadow(c, outer, 6);
         using var inner = Shapes.RoundRect(24, 24, 208, 200, 30);
+        using var frame = Shapes.Minus(outer, inner);
+        Ornaments.FrameWood(c, frame, outerRect, 46, Timber, 2);
+        Toon.Within(c, frame, () => Toon.Stroke(c, outer, Timber.Light.WithAlpha(200), 6));
+        // Iron caps over the four corners of the frame, each held by a rivet.
+        foreach (var (x, y, sx, sy) in new[] { (outerRect.Left, outerRect.Top, 1, 1), (outerRect.Right, outerRect.Top, -1, 1), (outerRect.Left, outerRect.Bottom, 1, -1), (outerRect.Right, outerRect.Bottom, -1, -1) })
+        {
+            using var box = Shapes.RoundRect(SKRect.Create(sx > 0 ? x : x - 60, sy > 0 ? y : y - 60, 60, 60), 0);
+            using var cap = frame.Op(box, SKPathOp.Intersect) ?? new SKPath();
+            Toon.Body(c, cap, Palette.Iron, 3.5f, Finish.Standard);
+            Ornaments.Rivet(c, x + sx * 19, y + sy * 19, 5, Palette.Iron);
+        }
+        Toon.Stroke(c, outer, Palette.Ink, Toon.UiOutline);
         Toon.Gradient(c, inner, Palette.Cream.Light, Palette.Cream.Base, Palette.Rgb(0xF6E6C4));
         Toon.Within(c, inner, () =>
         {
             using var shade = Shapes.RoundRect(20, 16, 216, 208, 32);
             Toon.Stroke(c, shade, Palette.Rgb(0xC9A877, 120), 10);
         });
-        Toon.Stroke(c, inner, Frame.Ink, 3.5f);
+        Toon.Stroke(c, inner, Palette.Ink, 3.5f);
     }
 
     private static void PanelInner(SKCanvas c)
@@ -114,33 +129,47 @@ public sealed class InterfaceFrames : ISpriteFamily
 
     private static void TabOff(SKCanvas c)
     {
-        var tone = Tone.Of(0x5676B8);
         using var tab = Shapes.RoundRect(6, 6, 348, 190, 40);
-        Toon.Within(c, SKRect.Create(360, 170), () => Toon.Body(c, tab, tone, Toon.UiOutline, Finish.Standard));
-    }
-
-    private static void TabBar(SKCanvas c)
-    {
-        using var bar = Shapes.RoundRect(-20, 6, 200, 220, 30);
-        var tone = Tone.Of(0x2E4A8C);
-        Toon.Within(c, SKRect.Create(160, 200), () =>
+        Toon.Within(c, SKRect.Create(360, 170), () =>
         {
-            Toon.Body(c, bar, tone, Toon.UiOutline, Finish.Highlight);
-            Toon.Line(c, 0, 14, 160, 14, tone.Light.WithAlpha(200), 4);
+            Toon.Gradient(c, tab, DarkTimber.Light, DarkTimber.Base, DarkTimber.Dark);
+            Toon.Within(c, tab, () => { for (float y = 40; y < 170; y += 34) Toon.Line(c, 0, y, 360, y, DarkTimber.Dark.WithAlpha(150), 3); });
+            Toon.Stroke(c, tab, Palette.Ink, Toon.UiOutline);
         });
     }
 
+    /// <summary>Planks along the bottom of the screen under an iron band; grain and band run along it, so it stretches without a mark.</summary>
+    private static void TabBar(SKCanvas c)
+    {
+        using var bar = Shapes.RoundRect(-20, 6, 200, 220, 30);
+        Toon.Within(c, SKRect.Create(160, 200), () =>
+        {
+            Toon.Gradient(c, bar, Timber.Light, Timber.Base, DarkTimber.Base);
+            foreach (float y in new[] { 70f, 134f }) Toon.Line(c, -20, y, 180, y, Palette.Ink.WithAlpha(150), 3);
+            foreach (float y in new[] { 46f, 98f, 112f, 160f }) Toon.Line(c, -20, y, 180, y, Timber.Dark.WithAlpha(120), 2);
+            using var band = Shapes.RoundRect(-20, 10, 200, 16, 0);
+            Toon.Body(c, band, Palette.Iron, 3, Finish.Standard);
+            Toon.Stroke(c, bar, Palette.Ink, Toon.UiOutline);
+        });
+    }
+
+    /// <summary>A wooden beam across the top of the screen with an iron band along its foot and rivets in its corners.</summary>
     private static void TopBar(SKCanvas c)
     {
-        var tone = Tone.Of(0x2E4A8C);
         using var bar = Shapes.RoundRect(6, -40, 148, 176, 34);
         Toon.Within(c, SKRect.Create(160, 150), () =>
         {
             Toon.DropShadow(c, bar, 6);
-            Toon.Body(c, bar, tone, Toon.UiOutline, Finish.Shade);
-            using var trim = Shapes.RoundRect(6, 114, 148, 22, 11);
-            Toon.Within(c, bar, () => Toon.Body(c, trim, Palette.Gold, 3.5f, Finish.Standard));
-            Toon.Stroke(c, bar, tone.Ink, Toon.UiOutline);
+            Toon.Gradient(c, bar, Timber.Light, Timber.Base, DarkTimber.Base);
+            Toon.Within(c, bar, () =>
+            {
+                foreach (float y in new[] { 36f, 76f }) Toon.Line(c, 0, y, 160, y, Palette.Ink.WithAlpha(140), 3);
+                foreach (float y in new[] { 20f, 56f, 96f }) Toon.Line(c, 0, y, 160, y, Timber.Dark.WithAlpha(120), 2);
+                using var trim = Shapes.RoundRect(0, 110, 160, 24, 0);
+                Toon.Body(c, trim, Palette.Iron, 3.5f, Finish.Standard);
+            });
+            foreach (float x in new[] { 26f, 134f }) Ornaments.Rivet(c, x, 122, 5, Palette.Iron);
+            Toon.Stroke(c, bar, Palette.Ink, Toon.UiOutline);
         });
     }
 
@@ -152,11 +181,16 @@ public sealed class InterfaceFrames : ISpriteFamily
         Toon.Stroke(c, pill, Palette.White.WithAlpha(90), 3);
     }
 
+    /// <summary>A groove cut in dark timber for the bar to run in, its ends pinned.</summary>
     private static void BarBack(SKCanvas c)
     {
         using var track = Shapes.RoundRect(2, 2, 196, 40, 20);
-        Toon.Fill(c, track, Palette.Rgb(0x3A2A44));
-        Toon.Within(c, track, () => Toon.Line(c, 14, 6, 186, 6, Palette.Ink.WithAlpha(200), 6));
+        Toon.Gradient(c, track, Palette.Rgb(0x2E1E20), Palette.Rgb(0x3E2A26), Palette.Rgb(0x54382C));
+        Toon.Within(c, track, () =>
+        {
+            Toon.Line(c, 14, 6, 186, 6, Palette.Ink.WithAlpha(200), 6);
+            Toon.Line(c, 16, 39, 184, 39, DarkTimber.Light.WithAlpha(160), 3);
+        });
         Toon.Stroke(c, track, Palette.Ink, 4);
     }
 

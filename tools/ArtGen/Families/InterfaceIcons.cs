@@ -14,7 +14,7 @@ public sealed class InterfaceIcons : ISpriteFamily
 
     public IEnumerable<SpriteRecipe> Recipes()
     {
-        yield return Icon("UI/RedDot", 48, c => Draw(c, RedDot(), 48, 0, 3.5f));
+        yield return Icon("UI/RedDot", 48, RedDot);
         yield return Icon("UI/Lock", 96, c => Draw(c, Padlock(), 96, 6));
         yield return Icon("UI/Tick", 96, c => Draw(c, Tick(), 96, 4));
         yield return Icon("UI/Close", 96, c => Draw(c, Close(), 96, 2));
@@ -47,7 +47,14 @@ public sealed class InterfaceIcons : ISpriteFamily
     private static void Draw(SKCanvas c, Figure figure, int size, float margin, float outline = Ink) =>
         Figure.Draw(c, figure, SKRect.Create(margin, margin, size - 2 * margin, size - 2 * margin), outline);
 
-    private static Figure RedDot() => new Figure().Body(Shapes.Circle(50, 50, 44), Tone.Of(0xF23B3B), Finish.Shiny);
+    /// <summary>The notice dot: red with a white rim inside the ink outline, so it reads on wood, on blue and on red alike.</summary>
+    private static void RedDot(SKCanvas c)
+    {
+        using var rim = Shapes.Circle(24, 24, 20.5f);
+        Toon.Flat(c, rim, Palette.White, Palette.Ink, 3.5f);
+        using var dot = Shapes.Circle(24, 24, 15.5f);
+        Toon.Body(c, dot, Tone.Of(0xF23B3B), 0, Finish.Shiny);
+    }
 
     private static Figure Padlock()
     {

@@ -11,12 +11,13 @@ public sealed record SceneryTheme(string Key, uint SkyTop, uint SkyBottom, uint 
 /// <summary>
 /// Backdrops per stage theme, each strip tiling left to right at 100 px per unit: the sky (a narrow
 /// gradient to stretch across the screen), the far layer (hills, sea or mountains), the middle layer
-/// (trees, palms and a ship, snowy pines) and the road. The road is 380 px high: a 56 px verge, then
-/// lanes 3, 2 and 1 (100 px each, centres at 106, 206 and 306 px from the top), then a 24 px front edge.
+/// (trees, palms and a ship, snowy pines), the road (<see cref="RoadSurfaces"/>) and the foreground strip
+/// in front of it (<see cref="Foreground"/>). The road is 380 px high: a 56 px verge, then lanes 3, 2 and 1
+/// (100 px each, centres at 106, 206 and 306 px from the top), then a 24 px front edge.
 /// </summary>
 public sealed class Scenery : ISpriteFamily
 {
-    public const int FarWidth = 1080, FarHeight = 640, MidWidth = 1440, MidHeight = 520, RoadWidth = 1080, RoadHeight = 380;
+    public const int FarWidth = 1080, FarHeight = 640, MidWidth = 1440, MidHeight = 520, RoadWidth = 1080, RoadHeight = 380, FrontHeight = 260;
     private const float Ink = Toon.WorldOutline;
 
     public static readonly IReadOnlyList<SceneryTheme> Themes =
@@ -33,7 +34,8 @@ public sealed class Scenery : ISpriteFamily
             yield return new($"Scenery/{theme.Key}/Sky", 16, 1200, c => Sky(c, theme));
             yield return new($"Scenery/{theme.Key}/Far", FarWidth, FarHeight, c => Far(c, theme)) { Pivot = new SKPoint(0.5f, 0) };
             yield return new($"Scenery/{theme.Key}/Mid", MidWidth, MidHeight, c => Mid(c, theme)) { Pivot = new SKPoint(0.5f, 0) };
-            yield return new($"Scenery/{theme.Key}/Road", RoadWidth, RoadHeight, c => Road(c, theme)) { Pivot = new SKPoint(0.5f, 1) };
+            yield return new($"Scenery/{theme.Key}/Road", RoadWidth, RoadHeight, c => RoadSurfaces.Road(c, theme)) { Pivot = new SKPoint(0.5f, 1) };
+            yield return new($"Scenery/{theme.Key}/Front", MidWidth, FrontHeight, c => Foreground.Strip(c, theme)) { Pivot = new SKPoint(0.5f, 0) };
         }
     }
 
@@ -47,7 +49,8 @@ public sealed class Scenery : ISpriteFamily
             for (int i = 0; i < 2; i++) layers.Add(($"Scenery/{theme.Key}/Far", i * FarWidth - 200, 300));
             for (int i = 0; i < 2; i++) layers.Add(($"Scenery/{theme.Key}/Mid", i * MidWidth - 700, 480));
             for (int i = 0; i < 2; i++) layers.Add(($"Scenery/{theme.Key}/Road", i * RoadWidth - 300, 960));
-            yield return new SpritePreview($"{theme.Key}: sky, far, middle and road, each repeated once", width, 1340, layers);
+            for (int i = 0; i < 2; i++) layers.Add(($"Scenery/{theme.Key}/Front", i * MidWidth - 900, 1280));
+            yield return new SpritePreview($"{theme.Key}: sky, far, middle, road and foreground, each repeated once", width, 1540, layers);
         }
     }
 
@@ -80,11 +83,66 @@ public sealed class Scenery : ISpriteFamily
         }
     }
 
+    // Each theme its own weather: heaped white clouds over the forest, long sea clouds with gulls
+    // over the coast, heavy grey-blue snow clouds with flakes over the snowfield.
     private static void Clouds(SKCanvas c, SceneryTheme theme)
     {
-        var cloud = Tone.Of(0xFFFFFF).WithInk(Palette.Mix(Palette.Rgb(theme.SkyTop), Palette.Ink, 0.35f));
-        foreach (var (x, y, r, seed) in new[] { (120f, 110f, 60f, 1u), (520f, 70f, 48f, 2u), (860f, 150f, 70f, 3u), (1040f, 60f, 40f, 4u) })
-            Wrapped(x, r * 1.2f, FarWidth, cx => Ornaments.Puff(c, cx, y, r, cloud, 3, seed, 7));
+        var ink = Palette.Mix(Palette.Rgb(theme.SkyTop), Palette.Ink, 0.35f);
+        switch (theme.Key)
+        {
+            case "haidao":
+                foreach (var (x, y, w, seed) in new[] { (160f, 90f, 150f, 5u), (600f, 150f, 190f, 6u), (960f, 70f, 120f, 7u) })
+                    Wrapped(x, w + 20, FarWidth, cx => LongCloud(c, cx, y, w, Tone.Of(0xFFFDF6).WithInk(ink), seed));
+                foreach (var (x, y, span) in new[] { (380f, 230f, 16f), (420f, 206f, 12f), (760f, 260f, 14f), (300f, 280f, 10f) })
+                    Gull(c, x, y, span, ink);
+                break;
+            case "xuedi":
+                var snowCloud = Tone.Of(0xDCE4F2).WithInk(ink);
+                foreach (var (x, y, r, seed) in new[] { (140f, 80f, 70f, 8u), (470f, 60f, 56f, 9u), (780f, 100f, 78f, 10u), (1030f, 50f, 50f, 11u) })
+                    Wrapped(x, r * 1.2f, FarWidth, cx => Ornaments.Puff(c, cx, y, r, snowCloud, 3, seed, 8));
+                var random = new SeededRandom(12);
+                for (int i = 0; i < 70; i++)
+                {
+                    float x = random.Range(0, FarWidth), y = random.Range(120, 460), r = random.Range(2.5f, 5f);
+                    Wrapped(x, r, FarWidth, cx =>
+                    {
+                        using var flake = Shapes.Circle(cx, y, r);
+                        Toon.Fill(c, flake, Palette.White.WithAlpha(210));
+                    });
+                }
+                break;
+            default:
+                var cloud = Tone.Of(0xFFFFFF).WithInk(ink);
+                foreach (var (x, y, r, seed) in new[] { (120f, 110f, 60f, 1u), (520f, 70f, 48f, 2u), (860f, 150f, 70f, 3u), (1040f, 60f, 40f, 4u) })
+                    Wrapped(x, r * 1.2f, FarWidth, cx => Ornaments.Puff(c, cx, y, r, cloud, 3, seed, 7));
+                break;
+        }
+    }
+
+    private static void LongCloud(SKCanvas c, float cx, float cy, float halfWidth, Tone tone, uint seed)
+    {
+        var random = new SeededRandom(seed);
+        var balls = new List<(float, float, float)>();
+        for (float x = cx - halfWidth; x <= cx + halfWidth; x += halfWidth / 4)
+        {
+            float edge = 1 - MathF.Abs(x - cx) / halfWidth;
+            balls.Add((x, cy - edge * 10, 14 + edge * random.Range(14, 22)));
+        }
+        using var puff = Shapes.Blob(balls.ToArray());
+        using var flat = Shapes.RoundRect(cx - halfWidth, cy, halfWidth * 2, 14, 7);
+        using var cloud = Shapes.Union(puff, flat);
+        using var floor = Shapes.RoundRect(cx - halfWidth - 40, cy + 10, halfWidth * 2 + 80, 60, 0);
+        using var shape = Shapes.Minus(cloud, floor);
+        Toon.Body(c, shape, tone, 3, Finish.Standard);
+    }
+
+    private static void Gull(SKCanvas c, float x, float y, float span, SKColor ink)
+    {
+        using var wings = new SKPath();
+        wings.MoveTo(x - span, y - span * 0.3f);
+        wings.QuadTo(x - span * 0.45f, y - span * 0.6f, x, y);
+        wings.QuadTo(x + span * 0.45f, y - span * 0.6f, x + span, y - span * 0.3f);
+        Toon.Stroke(c, wings, ink, 3);
     }
 
     // A range of hills or peaks; snowy ranges get white caps on their tops.
@@ -147,16 +205,23 @@ public sealed class Scenery : ISpriteFamily
         {
             case "haidao":
                 Wrapped(980, 230, MidWidth, x => Ship(c, x, ground - 10));
+                // Each prop's size is drawn once, so a prop and its copy across the seam match.
                 foreach (float x in new[] { 90f, 420f, 700f, 1260f })
-                    Wrapped(x, 120, MidWidth, px => Palm(c, px, ground, random.Range(-12, 12), random.Range(190, 260)));
+                {
+                    float lean = random.Range(-12, 12), height = random.Range(190, 260);
+                    Wrapped(x, 170, MidWidth, px => Palm(c, px, ground, lean, height));
+                }
                 foreach (float x in new[] { 250f, 560f, 1150f })
-                    Wrapped(x, 70, MidWidth, px => Boulder(c, px, ground + 8, random.Range(40, 64), Tone.Of(0xB59E86)));
+                {
+                    float radius = random.Range(40, 64);
+                    Wrapped(x, radius + 6, MidWidth, px => Boulder(c, px, ground + 8, radius, Tone.Of(0xB59E86)));
+                }
                 break;
             case "xuedi":
                 for (float x = 40; x < MidWidth; x += random.Range(110, 170))
                 {
                     float h = random.Range(200, 320);
-                    Wrapped(x, h * 0.35f, MidWidth, px => Pine(c, px, ground, h, Tone.Of(0x2F7F6A), snowy: true));
+                    Wrapped(x, h * 0.32f, MidWidth, px => Pine(c, px, ground, h, Tone.Of(0x2F7F6A), snowy: true));
                 }
                 foreach (float x in new[] { 300f, 900f })
                     Wrapped(x, 80, MidWidth, px => Boulder(c, px, ground + 8, 56, Palette.Ice));
@@ -291,64 +356,5 @@ public sealed class Scenery : ISpriteFamily
         Toon.Body(c, flag, Tone.Of(0x3A3450), 3, Finish.Highlight);
         using var skull = Shapes.Circle(x - 36, ground - 386, 6);
         Toon.Fill(c, skull, Palette.White);
-    }
-
-    private static void Road(SKCanvas c, SceneryTheme theme)
-    {
-        var road = Tone.Of(theme.Road);
-        const float verge = 56, lane = 100, edge = RoadHeight - 24;
-        using var bed = Shapes.RoundRect(0, verge - 10, RoadWidth, RoadHeight - verge + 10, 0);
-        Toon.Gradient(c, bed, road.Light, road.Base, road.Dark);
-        for (int i = 0; i < 3; i++)
-        {
-            using var band = Shapes.RoundRect(0, verge + i * lane, RoadWidth, lane, 0);
-            Toon.Fill(c, band, (i % 2 == 0 ? road.Light : road.Dark).WithAlpha(40));
-        }
-        var random = new SeededRandom(31);
-        for (int i = 0; i < 60; i++)
-        {
-            float x = random.Range(0, RoadWidth), y = random.Range(verge + 12, edge - 10), r = random.Range(3, 8);
-            Wrapped(x, r, RoadWidth, px =>
-            {
-                using var pebble = Shapes.Ellipse(px, y, r * 1.3f, r);
-                Toon.Flat(c, pebble, road.Dark.WithAlpha(150), road.Dark.WithAlpha(0), 0);
-                using var glint = Shapes.Ellipse(px - r * 0.3f, y - r * 0.3f, r * 0.6f, r * 0.4f);
-                Toon.Fill(c, glint, road.Light.WithAlpha(160));
-            });
-        }
-        using var dash = SKPathEffect.CreateDash([46, 34], 0);
-        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeCap = SKStrokeCap.Round, PathEffect = dash, Color = road.Light.WithAlpha(150) };
-        foreach (float y in new[] { verge + lane, verge + 2 * lane }) c.DrawLine(4, y, RoadWidth, y, line);
-        using var front = Shapes.RoundRect(0, edge, RoadWidth, 24, 0);
-        Toon.Gradient(c, front, Tone.Of(theme.RoadEdge).Light, Tone.Of(theme.RoadEdge).Base, Tone.Of(theme.RoadEdge).Dark);
-        Toon.Line(c, 0, edge, RoadWidth, edge, Tone.Of(theme.RoadEdge).Ink.WithAlpha(200), 4);
-        Verge(c, theme, verge);
-    }
-
-    private static void Verge(SKCanvas c, SceneryTheme theme, float verge)
-    {
-        var tone = Tone.Of(theme.Verge);
-        using var grass = new Band(RoadWidth, verge - 20, [new Wave(12, 8, 0.1f), new Wave(27, 5, 0.4f)], verge + 10, [new Wave(18, 8, 0.3f)]);
-        grass.Paint(c, tone, tone.Light, Ink);
-        if (theme.Key != "conglin") return;
-        var random = new SeededRandom(41);
-        for (float x = 30; x < RoadWidth; x += random.Range(70, 130))
-        {
-            float y = verge - random.Range(4, 12);
-            var petal = random.Next() < 0.5f ? Palette.White : Palette.Rgb(0xFFE15A);
-            Wrapped(x, 10, RoadWidth, px => Flower(c, px, y, petal));
-        }
-    }
-
-    private static void Flower(SKCanvas c, float x, float y, SKColor petal)
-    {
-        for (int i = 0; i < 5; i++)
-        {
-            float a = i * MathF.Tau / 5;
-            using var leaf = Shapes.Circle(x + MathF.Cos(a) * 4.5f, y + MathF.Sin(a) * 4.5f, 3.6f);
-            Toon.Flat(c, leaf, petal, Palette.Ink.WithAlpha(160), 1.5f);
-        }
-        using var heart = Shapes.Circle(x, y, 2.8f);
-        Toon.Fill(c, heart, Palette.Rgb(0xF2A23A));
     }
 }

@@ -30,6 +30,21 @@ public static class Ornaments
         Toon.Fill(canvas, glint, Palette.White.WithAlpha(220));
     }
 
+    /// <summary>Wood laid along a frame: its gradient, and grain running round the frame parallel to its edge, so each side stretches along its grain.</summary>
+    public static void FrameWood(SKCanvas canvas, SKPath frame, SKRect outer, float radius, Tone wood, int grains)
+    {
+        Toon.Gradient(canvas, frame, wood.Light, wood.Base, wood.Dark);
+        Toon.Within(canvas, frame, () =>
+        {
+            for (int i = 1; i <= grains; i++)
+            {
+                float inset = i * 6.5f;
+                using var grain = Shapes.RoundRect(SKRect.Inflate(outer, -inset, -inset), Math.Max(2, radius - inset));
+                Toon.Stroke(canvas, grain, (i % 2 == 0 ? wood.Dark : wood.Light).WithAlpha(120), 2);
+            }
+        });
+    }
+
     /// <summary>A four-pointed twinkle.</summary>
     public static void Sparkle(SKCanvas canvas, float cx, float cy, float radius, SKColor color)
     {

@@ -26,6 +26,10 @@ internal static class RoadBuilder
     private static readonly string[] Themes = { "conglin", "haidao", "xuedi" };
     private const float TileWidth = 10.8f;
     private const float MidWidth = 14.4f;
+    private const float RoadHeight = 3.8f;
+    /// <summary>How far the foreground strip's foot lies under the road, so its bank covers the road's front edge.</summary>
+    private const float FrontDrop = 1.25f;
+    private const float SkyHeight = 14f;
 
     public static void DefineLayers()
     {
@@ -75,8 +79,24 @@ internal static class RoadBuilder
             Piece(scenery.transform, $"Scenery/{theme}/Road", new Vector3(x, RoadTop, 0f), BattleOrder.Road);
         }
         for (float x = RoadStart; x < RoadEnd + MidWidth; x += MidWidth)
+        {
             Piece(scenery.transform, $"Scenery/{theme}/Mid", new Vector3(x, RoadTop - 0.3f, 0f), BattleOrder.SceneryMid);
+            Piece(scenery.transform, $"Scenery/{theme}/Front", new Vector3(x, RoadTop - RoadHeight - FrontDrop, 0f), BattleOrder.SceneryFront);
+        }
+        Sky(scenery.transform, theme);
         return scenery;
+    }
+
+    /// <summary>The theme's own sky, stretched behind the whole length of the road.</summary>
+    private static void Sky(Transform parent, string theme)
+    {
+        var sky = new GameObject("Sky", parent).AddComponent<SpriteRenderer>();
+        sky.sprite = Resources.LoadSprite($"Scenery/{theme}/Sky");
+        sky.sortingOrder = BattleOrder.SceneryFar - 50;
+        if (sky.sprite == null) return;
+        float width = RoadEnd - RoadStart + 2 * MidWidth;
+        sky.transform.position = new Vector3((RoadStart + RoadEnd) / 2f, RoadTop + SkyHeight / 2f, 0f);
+        sky.transform.localScale = new Vector3(width / sky.sprite.bounds.X, SkyHeight / sky.sprite.bounds.Y, 1f);
     }
 
     private static void Piece(Transform parent, string sprite, Vector3 at, int order)

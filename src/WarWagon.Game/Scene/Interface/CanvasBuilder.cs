@@ -41,6 +41,7 @@ internal static class CanvasBuilder
         ui.chestPage = ChestPageBuilder.Build(root);
         ui.downMidPanel.chestPage = ui.chestPage;
         ui.fightSkillPanel = FightSkillPanelBuilder.Build(root);
+        ui.fightSkillPanel.backKey = escape;
         var lead = LeadBuilder.Build(root);
         lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
         lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;

@@ -13,7 +13,7 @@ namespace WarWagon.Game;
 internal static class MergePageBuilder
 {
     private const float SlotsY = 335f;
-    private const float SlotStep = 230f;
+    private const float SlotGap = 50f;
     private const int Columns = 5;
     private const float CellSpacing = 16f;
     private static readonly Color Gain = Color.FromBytes(0x3E, 0x9A, 0x1E);
@@ -71,25 +71,31 @@ internal static class MergePageBuilder
         UiKit.Picture("Arrow", info, "UI/Arrow", new Vector2(0, -72), new Vector2(48, 48)).transform.localEulerAngles = new Vector3(0, 0, 180);
     }
 
-    /// <summary>The main slot and the two material slots; the third sits in its own holder, shown only for kinds that take three.</summary>
+    /// <summary>
+    /// The main slot and the two material slots in a centred row; the third sits in its own holder,
+    /// shown only for kinds that take three, so a two-piece kind's slots stay centred.
+    /// </summary>
     private static void BuildSlots(RectTransform root, MergePage page)
     {
-        page.costCell1 = SlotCell(root, 1, new Vector2(-SlotStep, SlotsY));
-        page.costCell2 = SlotCell(root, 2, new Vector2(0, SlotsY));
-        var third = UiKit.Fill("CostCell3", root);
+        var row = UiKit.Rect("Slots", root, UiKit.Centre, new Vector2(0, SlotsY), new Vector2(3 * CellEquipBuilder.Size + 2 * SlotGap, CellEquipBuilder.Size));
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = SlotGap;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        page.costCell1 = SlotCell(row, 1);
+        page.costCell2 = SlotCell(row, 2);
+        var third = UiKit.Rect("CostCell3", row, UiKit.Centre, Vector2.Zero, new Vector2(CellEquipBuilder.Size, CellEquipBuilder.Size));
         page.costCell3_Obj = third.gameObject;
-        page.costCell3 = SlotCell(third, 3, new Vector2(SlotStep, SlotsY));
+        page.costCell3 = SlotCell(third, 3);
 
         var need = UiKit.Rect("MatNeed", root, UiKit.Centre, new Vector2(0, 200), new Vector2(860, 80));
         UiKit.Image(need, "UI/PanelDark");
         page.matNeedWord = UiKit.Label("Text", need, new Vector2(0, 2), new Vector2(800, 66), 50, UiKit.Light);
     }
 
-    private static CellEquip SlotCell(Component parent, int slot, Vector2 position)
+    private static CellEquip SlotCell(Component parent, int slot)
     {
         var cell = CellEquipBuilder.Build(parent.transform);
         cell.gameObject.name = "CostCell" + slot;
-        cell.gameObject.GetComponent<RectTransform>()!.anchoredPosition = position;
         cell.mergeCostIdx = slot;
         return cell;
     }

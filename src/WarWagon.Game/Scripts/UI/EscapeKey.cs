@@ -21,6 +21,9 @@ public class EscapeKey : Behaviour
     /// </summary>
     public List<Closable> closables = new();
 
+    /// <summary>A panel the key would close is open: the keys of the screen under it stay quiet.</summary>
+    public bool AnyOpen() => closables.Exists(c => c.panel.activeInHierarchy);
+
     protected override void Update()
     {
         if (!Input.GetKeyDown(Key.Escape)) return;

@@ -131,7 +131,7 @@ public class FightBeforePanel : UIPanel
     /// this one, and no box held (a fight starting under a held box would leave it held for good).
     /// </summary>
     private bool CanStartByKey() =>
-        !MainScene.Ins.playerTower.isDragging && !backKey.closables.Exists(c => c.panel.activeInHierarchy);
+        !MainScene.Ins.playerTower.isDragging && !backKey.AnyOpen();
 
     private bool CanBuyBox() =>
         data.playerData.coins >= data.GetBuyBoxCost() && data.playerData.boxes.Count < data.gameConfig.boxMax;

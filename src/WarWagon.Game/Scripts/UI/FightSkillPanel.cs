@@ -33,6 +33,8 @@ public class FightSkillPanel : UIPanel
     public int playerSkillCost = 2;
     /// <summary>The four costs of this fight.</summary>
     public int[] skillCosts = new int[skillCount];
+    /// <summary>The back key, which knows the panels that may lie over the bar.</summary>
+    public EscapeKey backKey = null!;
 
     private static readonly Key[] SkillKeys = { Key.Alpha1, Key.Alpha2, Key.Alpha3, Key.Alpha4 };
 
@@ -158,11 +160,12 @@ public class FightSkillPanel : UIPanel
 
     /// <summary>
     /// The keys 1–4 press the buttons the way a tap would: nothing while a button is hidden or not
-    /// ready, nor while a paused panel lies over the bar (the skill choice takes 1–3 then).
+    /// ready, nor while a panel lies over the bar (the skill choice takes 1–3 then, and the
+    /// result panels leave the skills alone).
     /// </summary>
     protected override void Update()
     {
-        if (MainScene.Ins.pauseCount > 0) return;
+        if (backKey.AnyOpen()) return;
         for (int i = 0; i < skillCount; i++)
         {
             if (!Input.GetKeyDown(SkillKeys[i])) continue;

@@ -29,7 +29,7 @@ public sealed class AttrInvariantTests : IDisposable
         for (int i = 0; i < 12; i++) Add(Kinds[random.Next(Kinds.Length)], random.Next(1, 30));
         OpenPage();
 
-        Action[] steps = { PutOn, PutOn, TakeOff, LevelUp, LevelUp, Return, Merge, Gain };
+        Action[] steps = { PutOn, PutOn, TakeOff, LevelUp, LevelUp, Return, Merge, QuickMerge, Gain };
         for (int step = 0; step < 80; step++)
         {
             Action act = steps[random.Next(steps.Length)];
@@ -106,6 +106,15 @@ public sealed class AttrInvariantTests : IDisposable
             if (merge.mergeSuccess.gameObject.activeSelf) merge.mergeSuccess.CloseBtn_OnClick();
             if (ui.itemGetNormal.gameObject.activeSelf) ui.itemGetNormal.closeBtn_OnClick();
         }
+        merge.CloseBtn_OnClick();
+        game.shell.Frames(1);
+    }
+
+    private void QuickMerge()
+    {
+        page.MergeEnterBtn_OnClick();
+        merge.QuickMergeBtn_OnClick();
+        if (ui.itemGetNormal.gameObject.activeSelf) ui.itemGetNormal.closeBtn_OnClick();
         merge.CloseBtn_OnClick();
         game.shell.Frames(1);
     }

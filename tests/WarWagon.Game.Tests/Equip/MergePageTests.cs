@@ -205,4 +205,45 @@ public sealed class MergePageTests : IDisposable
         Assert.Equal(new[] { top, result }, page.allCell.Select(c => c.equipSaveData));
         Assert.All(page.allCell, c => Assert.Same(page, c.equipPage));
     }
+
+    [Fact]
+    public void Quick_merge_merges_every_complete_set_of_bag_pieces_led_by_the_highest_rows_and_leaves_worn_pieces_alone()
+    {
+        EquipSaveData worn = Add(Bow4, 40, bodyPos: 1);
+        EquipSaveData[] bows = { Add(Bow4, 1), Add(Bow4, 9), Add(Bow4, 3), Add(Bow4, 1), Add(Bow4, 5) };
+        EquipSaveData[] threes = { Add(Bow3, 2), Add(Bow3), Add(Bow3) };
+        EquipSaveData lone = Add(Tunic4, 7);
+        OpenMerge();
+        int mergeGet = data.GetEquipData(Bow4).mergeGet;
+
+        merge.QuickMergeBtn_OnClick();
+
+        // Two-piece bows by row: 9 leads 5, 3 leads 1, the other row-1 bow is left; the three-piece kind makes one set.
+        Assert.True(InBag(worn) && worn.bodyPos == 1 && InBag(lone));
+        Assert.Single(bows, InBag);
+        Assert.DoesNotContain(threes, InBag);
+        List<EquipSaveData> made = save.equipBag.Where(p => p.equipId == mergeGet).ToList();
+        Assert.Equal(new[] { 9, 3 }, made.Select(p => p.level));
+        Assert.Single(save.equipBag, p => p.equipId == data.GetEquipData(Bow3).mergeGet && p.level == 2);
+        int refund = RowsCost(5) + RowsCost(1) + RowsCost(1) + RowsCost(1);
+        Assert.Equal(refund, save.equipStone);
+        Assert.Equal(3 + 1, ui.itemGetNormal.cellItemArr.Count);
+        Assert.Equal("x" + refund, ui.itemGetNormal.cellItemArr[^1].itemCount.text);
+        Assert.All(save.equipBag, p => Assert.Contains(merge.mergeCellAll, c => c.equipSaveData == p));
+        AssertAttrExact();
+        Assert.Contains("\"equipStone\": " + refund, game.shell.SavedText);
+    }
+
+    [Fact]
+    public void Quick_merge_with_nothing_complete_changes_nothing()
+    {
+        EquipSaveData a = Add(Bow4, 1, bodyPos: 1), b = Add(Bow4);
+        OpenMerge();
+        merge.QuickMergeBtn_OnClick();
+        Assert.Equal(new[] { a, b }, save.equipBag);
+        Assert.False(ui.itemGetNormal.gameObject.activeSelf);
+    }
+
+    /// <summary>What levelling a piece from row 1 to <paramref name="row"/> cost in stones.</summary>
+    private static int RowsCost(int row) => Enumerable.Range(1, row - 1).Sum(r => data.GetEquipLevelData(r).levelupCost[1]);
 }

@@ -288,11 +288,7 @@ public class MergePage : Behaviour
             data.ChangeEquipAttr(ActType.Sub, mainPiece, main.equipData, main.itemData, false);
         }
 
-        EquipSaveData result = data.AddEquip(main.equipData.mergeGet, mainPiece.level);
-        var resultCell = cellEquipPrefab.Instantiate(content.transform).GetComponent<CellEquip>()!;
-        resultCell.Init_Equip(null, data.GetItemInfo(result.equipId), data.GetEquipData(result.equipId), result, data.GetEquipLevelData(result.level));
-        resultCell.Init_Merge(this);
-        mergeCellAll.Add(resultCell);
+        AddResult(main);
 
         for (int n = 2; n <= 3; n++)
             if (upCellArr[n - 1] is CellEquip material) BackConsumMath(material);
@@ -318,11 +314,52 @@ public class MergePage : Behaviour
         data.SavePlayerData();
     }
 
-    /// <summary>Quick merge is not offered yet: the button reads the kinds and changes nothing.</summary>
+    /// <summary>
+    /// Merges every complete set of bag pieces of a kind at once: within a kind the pieces on the
+    /// highest level rows lead, each set gives the next kind at its leader's row, and the levels of
+    /// the others are refunded. Worn pieces stay out of it. The reward list shows what came out and
+    /// what came back. Saves at once.
+    /// </summary>
     public void QuickMergeBtn_OnClick()
     {
-        foreach (IGrouping<int, CellEquip> kind in mergeCellAll.GroupBy(c => c.equipData.id))
-            _ = kind.First();
+        if (upCellArr[0] != null) DownCellPos1();
+        DataManager data = GM.Ins.data;
+        var items = new List<ItemData>();
+        var counts = new List<int>();
+        var consumed = new List<CellEquip>();
+        foreach (IGrouping<int, CellEquip> kind in mergeCellAll.Where(c => c.equipSaveData.bodyPos == 0).GroupBy(c => c.equipData.id).ToList())
+        {
+            int mergeCost = kind.First().equipData.mergeCost;
+            if (mergeCost < 2) continue;
+            List<CellEquip> pieces = kind.OrderByDescending(c => c.equipSaveData.level).ToList();
+            for (int first = 0; first + mergeCost <= pieces.Count; first += mergeCost)
+            {
+                EquipSaveData result = AddResult(pieces[first]);
+                items.Add(data.GetItemInfo(result.equipId));
+                counts.Add(1);
+                for (int m = 1; m < mergeCost; m++) BackConsumMath(pieces[first + m]);
+                consumed.AddRange(pieces.GetRange(first, mergeCost));
+            }
+        }
+        if (items.Count == 0) return;
+
+        foreach (CellEquip cell in consumed)
+        {
+            data.SubEquip(cell.equipSaveData.equipBagHex);
+            mergeCellAll.Remove(cell);
+            cell.Discard();
+        }
+        foreach ((int itemId, int amount) in backConsumDic)
+        {
+            data.ModifyConsum(ActType.Add, itemId, amount);
+            items.Add(data.GetItemInfo(itemId));
+            counts.Add(amount);
+        }
+        backConsumDic.Clear();
+        Init(mergeCellAll);
+        MainScene.Ins.UM.itemGetNormal.Init(items, counts);
+        mergeSuccess.PlaySuccess();
+        data.SavePlayerData();
     }
 
     /// <summary>Gives the borrowed cells up and rebuilds the equipment page from the save.</summary>
@@ -355,6 +392,18 @@ public class MergePage : Behaviour
         MainScene.Ins.UM.itemGetNormal.Init(items, counts);
         backConsumDic.Clear();
         data.SavePlayerData();
+    }
+
+    /// <summary>The piece <paramref name="main"/> merges into: a new piece of the next kind at its level row, in the bag and in the list.</summary>
+    private EquipSaveData AddResult(CellEquip main)
+    {
+        DataManager data = GM.Ins.data;
+        EquipSaveData result = data.AddEquip(main.equipData.mergeGet, main.equipSaveData.level);
+        var resultCell = cellEquipPrefab.Instantiate(content.transform).GetComponent<CellEquip>()!;
+        resultCell.Init_Equip(null, data.GetItemInfo(result.equipId), data.GetEquipData(result.equipId), result, data.GetEquipLevelData(result.level));
+        resultCell.Init_Merge(this);
+        mergeCellAll.Add(resultCell);
+        return result;
     }
 
     /// <summary>A material arrives in slot <paramref name="n"/>.</summary>

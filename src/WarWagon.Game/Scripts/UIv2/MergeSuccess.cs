@@ -60,6 +60,12 @@ public class MergeSuccess : Behaviour
         Tween.Kill(shine);
         shine.localEulerAngles = System.Numerics.Vector3.Zero;
         shine.RotateTo(new System.Numerics.Vector3(0, 0, -360), ShineTurnSeconds, RotateMode.Beyond360).SetEase(Ease.Linear).SetLoops(-1);
+        PlaySuccess();
+    }
+
+    /// <summary>The sound and the buzz of a merge that worked.</summary>
+    public void PlaySuccess()
+    {
         sounds?.Play(successClip);
         SoundManager.Ins.VibrationCtr(VibrationType.Long);
     }

@@ -50,7 +50,8 @@ for step in "$@"; do
             DISPLAY=$disp xdotool mousemove_relative -- $((nx-px)) $((ny-py)); px=$nx; py=$ny; sleep 0.05
           done; cx=$x; cy=$y ;;
     up) DISPLAY=$disp xdotool mouseup 1 ;;
-    key) DISPLAY=$disp xdotool key --window "$wid" "$arg" ;;
+    # Held for a moment: the game reads the keyboard once a frame, and a tap shorter than a frame is lost.
+    key) DISPLAY=$disp xdotool keydown "$arg"; sleep 0.15; DISPLAY=$disp xdotool keyup "$arg" ;;
     shot) n=$((n+1)); DISPLAY=$disp import -window "$wid" "$out/$(printf %02d $n)-$arg.png" ;;
   esac
 done

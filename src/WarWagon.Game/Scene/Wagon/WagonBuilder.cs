@@ -20,7 +20,7 @@ namespace WarWagon.Game;
 internal static class WagonBuilder
 {
     public const float BottomBlockCentre = 1.6f;
-    public static readonly Vector3 CameraAnchor = new(2.8f, 4.9f, 0);
+    public static readonly Vector3 CameraAnchor = new(2.6f, 4.9f, 0);
     private const float CameraDepth = -10f;
     private const float WheelCentre = 0.55f;
 

@@ -61,7 +61,7 @@ public class ConfigTests
         Assert.Equal(201, dm.GetDropInfo(1).items[0][1]);
         Assert.Equal("火球", dm.languageDic["s1"].zh);
         Assert.Equal(2, dm.equipDic.Count);
-        Assert.Equal(6, dm.itemDic.Count);
+        Assert.Equal(7, dm.itemDic.Count);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class ConfigTests
     {
         DataManager dm = TestData.Loaded();
         dm.LoadConfig();
-        Assert.Equal(6, dm.itemDic.Count);
+        Assert.Equal(7, dm.itemDic.Count);
         Assert.Equal("jinbi", dm.GetItemInfo(1).name);
     }
 

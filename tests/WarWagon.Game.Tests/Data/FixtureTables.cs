@@ -68,7 +68,7 @@ internal static class FixtureTables
         {"EquipDatas":[
           {"id":3001,"mergeLevel":1,"equipPos":1,"mergeCost":3,"mergeGet":3002,
            "ciTiao":[[1,3,5],[2,4,7],[1,5,3],[2,12,9]],"baseAttr":[[1,25],[3,4]],"levelUpAttr":[[1,7],[2,13]]},
-          {"id":3002,"mergeLevel":2,"equipPos":2,"mergeCost":3,"mergeGet":3003,
+          {"id":3002,"mergeLevel":2,"equipPos":2,"mergeCost":3,"mergeGet":0,
            "ciTiao":[[2,1,11],[3,1,50],[1,16,2],[1,2,40]],"baseAttr":[[2,60]],"levelUpAttr":[[2,9],[4,1]]},
           {"id":3001,"mergeLevel":99}
         ]}
@@ -89,6 +89,7 @@ internal static class FixtureTables
           {"id":201,"name":"qianghuashi","icon":"Stone","bagType":3,"quality":2,"drop":0},
           {"id":3001,"name":"wuqi","icon":"Sword","bagType":4,"quality":3,"drop":0},
           {"id":3002,"name":"yifu","icon":"Cloth","bagType":4,"quality":6,"drop":0},
+          {"id":202,"name":"shengjietuzhi","icon":"Scroll","bagType":3,"quality":3,"drop":0},
           {"id":1,"name":"duplicate","icon":"Dup","bagType":5,"quality":9,"drop":0}
         ]}
         """,
@@ -148,7 +149,7 @@ internal static class FixtureTables
     {
         "Car/Box1", "Car/Box2", "Car/BoxB1", "Car/Dup",
         "IconHero/H1", "IconHero/H1Skill", "IconHero/H2", "IconHero/H2Skill", "IconHero/H3", "IconHero/H3Skill",
-        "IconOther/Coin", "IconOther/Diamond", "IconOther/Chest1", "IconOther/Stone", "IconOther/Dup",
+        "IconOther/Coin", "IconOther/Diamond", "IconOther/Chest1", "IconOther/Stone", "IconOther/Scroll", "IconOther/Dup",
         "IconEquip/Sword", "IconEquip/Cloth", "IconSkill/Skill1",
     };
 

@@ -51,8 +51,8 @@ public class SaveDiskFaultTests
     // Each fault is made after a first good save of the data folder (the argument).
     private static readonly Fault[] Faults =
     {
-        new("the data folder is a file", (dir, _) => { Directory.Delete(dir, true); File.WriteAllText(dir, "x"); }, "Could not find a part of the path", oldSaveExists: false),
-        new("Data is a file", (dir, _) => { Directory.Delete(dir + "/Data", true); File.WriteAllText(dir + "/Data", "x"); }, "already exists", oldSaveExists: false),
+        new("the data folder is a file", (dir, _) => { Directory.Delete(dir, true); File.WriteAllText(dir, "x"); }, " is a file, not a folder", oldSaveExists: false),
+        new("Data is a file", (dir, _) => { Directory.Delete(dir + "/Data", true); File.WriteAllText(dir + "/Data", "x"); }, "/Data is a file, not a folder", oldSaveExists: false),
         new("the save is a folder", (dir, _) => { File.Delete(dir + "/Data/PlayerData.json"); Directory.CreateDirectory(dir + "/Data/PlayerData.json/inside"); }, "PlayerData.json", oldSaveExists: false),
         new("a folder in the way of the temporary file", (dir, _) => Directory.CreateDirectory(dir + "/Data/PlayerData.json.tmp"), "PlayerData.json.tmp"),
         new("a full disk (/dev/full)", (dir, _) => File.CreateSymbolicLink(dir + "/Data/PlayerData.json.tmp", "/dev/full"), "No space left on device"),

@@ -3,7 +3,9 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 // The tables, checked once they are loaded: every table the game reads rows from has rows, and
-// every id or sprite one table names is there. A fault stops start-up with one error naming the
+// every id or sprite one table names is there (stage towers, timetable enemies, drop tables and
+// the items they hand out, chest drops, equipment items and merge results, level-up costs,
+// points-track rewards, the fill skills, and the sprites of boxes, items, skills and heroes). A fault stops start-up with one error naming the
 // table, the row and the field, before it could surface as a crash in the middle of play.
 public partial class DataManager
 {
@@ -86,8 +88,32 @@ public partial class DataManager
         }
 
         for (int n = 0; n < equipCfg.EquipDatas.Count; n++)
-            if (!itemDic.ContainsKey(equipCfg.EquipDatas[n].id))
-                yield return At("EquipCfg", n, equipCfg.EquipDatas[n].id, "id") + ": equipment that ItemCfg lacks";
+        {
+            EquipData q = equipCfg.EquipDatas[n];
+            if (!itemDic.ContainsKey(q.id)) yield return At("EquipCfg", n, q.id, "id") + ": equipment that ItemCfg lacks";
+            // 0 marks the top tier, which merges into nothing.
+            if (q.mergeGet != 0 && !equipDic.ContainsKey(q.mergeGet)) yield return At("EquipCfg", n, q.id, "mergeGet") + $": equipment {q.mergeGet} is not in EquipCfg";
+        }
+
+        for (int n = 0; n < equipLevelCfg.EquipLevelDatas.Count; n++)
+        {
+            EquipLevelData l = equipLevelCfg.EquipLevelDatas[n];
+            if (l.levelupCost is { Count: > 0 } cost && !itemDic.ContainsKey(cost[0]))
+                yield return At("EquipLevelCfg", n, l.id, "levelupCost") + $": item {cost[0]} is not in ItemCfg";
+        }
+
+        for (int n = 0; n < chestScoreCfg.ChestScoreDatas.Count; n++)
+        {
+            ChestScoreData c = chestScoreCfg.ChestScoreDatas[n];
+            if (c.reward is { Count: > 0 } reward && !itemDic.ContainsKey(reward[0]))
+                yield return At("ChestScoreCfg", n, c.id, "reward") + $": item {reward[0]} is not in ItemCfg";
+        }
+
+        var skillIds = rougeCfg.RougeDatas.Select(r => r.id).ToHashSet();
+        if (gameConfig.otherRouge != null)
+            for (int k = 0; k < gameConfig.otherRouge.Count; k++)
+                if (!skillIds.Contains(gameConfig.otherRouge[k]))
+                    yield return $"Config table GameConfig field otherRouge[{k}]: skill {gameConfig.otherRouge[k]} is not in RougeCfg";
 
         for (int n = 0; n < dropCfg.DropDatas.Count; n++)
         {
@@ -98,6 +124,7 @@ public partial class DataManager
                 List<int> entry = d.items[e];
                 if (entry == null || entry.Count < 5) yield return At("DropCfg", n, d.id, $"items[{e}]") + ": an entry is [kind, id, weight, min, max]";
                 else if (entry[0] != 1 && !dropDic.ContainsKey(entry[1])) yield return At("DropCfg", n, d.id, $"items[{e}]") + $": drop table {entry[1]} is not in DropCfg";
+                else if (entry[0] == 1 && !itemDic.ContainsKey(entry[1])) yield return At("DropCfg", n, d.id, $"items[{e}]") + $": item {entry[1]} is not in ItemCfg";
             }
         }
 

@@ -55,7 +55,7 @@ public partial class DataManager
         string file = savePath + SaveFileName;
         try
         {
-            saveDisk.CreateDirectory(savePath);
+            MakeSaveFolder();
         }
         catch (Exception e) when (IsDiskFault(e))
         {
@@ -95,7 +95,7 @@ public partial class DataManager
         try
         {
             // Again each time: the folder may have been missing at start-up or removed since.
-            saveDisk.CreateDirectory(savePath);
+            MakeSaveFolder();
             if (pendingBackup != BackupKind.None)
             {
                 string kept = SetOriginalAside(file, pendingBackup);
@@ -120,6 +120,21 @@ public partial class DataManager
     public PlayerData NewPlayerData() => PlayerData.NewSave(gameConfig.initStageCoin);
 
     private static bool IsDiskFault(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>Makes <see cref="savePath"/>; a file in the way is named, which the system's own message does not do.</summary>
+    private void MakeSaveFolder()
+    {
+        try
+        {
+            saveDisk.CreateDirectory(savePath);
+        }
+        catch (IOException e)
+        {
+            for (string? p = Path.TrimEndingDirectorySeparator(savePath); !string.IsNullOrEmpty(p); p = Path.GetDirectoryName(p))
+                if (saveDisk.FileExists(p)) throw new IOException($"{p} is a file, not a folder", e);
+            throw;
+        }
+    }
 
     /// <summary>The save as read, or null for a new save (no file, or a file set aside).</summary>
     private PlayerData? ReadSave(string file, out HashSet<string>? presentKeys, out List<JsonFieldFault> faults)

@@ -52,6 +52,12 @@ public class Health : Behaviour
     /// <summary>The death event has fired.</summary>
     public bool isDead;
 
+    /// <summary>Shows a burst where it is hit; none when unset.</summary>
+    public HitBursts? hitBursts;
+    /// <summary>The look of its burst.</summary>
+    public Sprite? hitBurst;
+    /// <summary>Where on it the burst shows, from its position.</summary>
+    public System.Numerics.Vector3 burstOffset;
     /// <summary>Plays the hit sounds; none when unset.</summary>
     public HitSounds? hitSounds;
     /// <summary>Sound of an ordinary hit.</summary>
@@ -102,6 +108,7 @@ public class Health : Behaviour
             flashAge = 0f;
             ApplyFlash(1f);
             hitSounds?.Play(isCritical && critClip != null ? critClip : hitClip);
+            hitBursts?.Show(hitBurst, transform.position + burstOffset);
             timer = damageNumCD;
         }
 

@@ -10,7 +10,7 @@ public sealed class AimTests : IDisposable
     private readonly HeroFixture game = new(3, 1, 2);
     private static PlayerGun gun => HeroFixture.gun;
 
-    public AimTests() => HeroFixture.fight.StartFight();
+    public AimTests() => HeroFixture.StartQuietFight();
 
     public void Dispose() => game.Dispose();
 

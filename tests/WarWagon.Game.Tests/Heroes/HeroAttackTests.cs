@@ -20,7 +20,7 @@ public sealed class HeroAttackTests : IDisposable
 
     public HeroAttackTests()
     {
-        fight.StartFight();
+        HeroFixture.StartQuietFight();
         HeroFixture.Odds(-1000, -1000);
     }
 

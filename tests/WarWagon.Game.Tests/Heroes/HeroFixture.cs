@@ -31,6 +31,13 @@ internal sealed class HeroFixture : IDisposable
 
     public void Frames(int count) => battle.Frames(count);
 
+    /// <summary>Starts a fight whose towers let no enemies out: the tests place their own, and no level-up pauses the fight.</summary>
+    public static void StartQuietFight()
+    {
+        fight.StartFight();
+        fight.curTowerData = null;
+    }
+
     /// <summary>An enemy of kind 1 on the middle lane at <paramref name="x"/>, marked inside the aiming area unless told otherwise.</summary>
     public EnemyController Enemy(float x, bool inRange = true)
     {

@@ -13,7 +13,7 @@ public sealed class HeroTargetingTests : IDisposable
     private static Weapon fire => HeroFixture.Hero(2);
     private static PlayerGun gun => HeroFixture.gun;
 
-    public HeroTargetingTests() => fight.StartFight();
+    public HeroTargetingTests() => HeroFixture.StartQuietFight();
 
     public void Dispose() => game.Dispose();
 

@@ -13,7 +13,7 @@ public sealed class PlayerGunTests : IDisposable
 
     public PlayerGunTests()
     {
-        HeroFixture.fight.StartFight();
+        HeroFixture.StartQuietFight();
         HeroFixture.Odds(-1000, -1000);
     }
 

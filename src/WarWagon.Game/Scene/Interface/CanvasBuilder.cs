@@ -45,6 +45,8 @@ internal static class CanvasBuilder
         var lead = LeadBuilder.Build(root);
         lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
         lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
+        // The swap hint's hand travels from the block at place 2 up to the fourth, the top one when it shows.
+        lead.changeBoxPos.GetComponent<RectTransform>()!.anchoredPosition = WagonBuilder.ScreenOffsetOfPlace(3) - new System.Numerics.Vector2(0, LeadManager.SwapLift);
         lead.skillPos = ui.fightSkillPanel.skillBtns[0].transform;
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);

@@ -5,7 +5,7 @@ namespace WarWagon.Desktop;
 /// <summary>The executable's command line.</summary>
 internal sealed record LaunchOptions
 {
-    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [drive|lab]] [--show PANEL]";
+    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [NAME]] [--show PANEL]";
 
     /// <summary>Frames to play before exiting; null plays until the window closes.</summary>
     public int? frames { get; init; }
@@ -17,14 +17,14 @@ internal sealed record LaunchOptions
     public string? dataDir { get; init; }
 
     public int? seed { get; init; }
-    /// <summary>The demo page to show instead of the game: "drive" (the default with --demo) or "lab"; null for the game.</summary>
+    /// <summary>The demo scene to show instead of the game (one of <see cref="DemoNames"/>; "drive" with a bare --demo); null for the game.</summary>
     public string? demo { get; init; }
     /// <summary>A panel of the game to open right after start-up, for a look at it (see the README).</summary>
     public string? show { get; init; }
     public bool help { get; init; }
 
     /// <summary>The demo pages by name.</summary>
-    public static readonly string[] DemoNames = { "drive", "lab" };
+    public static readonly string[] DemoNames = Demo.DemoScenes.names.ToArray();
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong. Touches no file.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string error)
@@ -41,7 +41,7 @@ internal sealed record LaunchOptions
                 case "--demo" when value != null && !value.StartsWith('-'):
                     error = $"There is no demo '{value}'; the demos are: {string.Join(", ", DemoNames)}.";
                     return null;
-                case "--demo": options = options with { demo = "drive" }; continue;
+                case "--demo": options = options with { demo = Demo.DemoScenes.Default }; continue;
                 case "--help" or "-h": options = options with { help = true }; continue;
                 case "--frames" or "--screenshot" or "--data-dir" or "--seed" or "--show" when value == null:
                     error = $"{name} needs a value.";

@@ -27,7 +27,7 @@ Func<IPlatform, IDisposable> startScene = options.demo != null
     {
         if (dataDir != null) Application.persistentDataPath = dataDir;
         GameRandom.InitState(seed);
-        return options.demo == "lab" ? LabScene.Start(platform) : DemoScene.Start(platform);
+        return DemoScenes.Start(options.demo, platform);
     }
     : platform => GameHost.Start(new GameOptions { persistentDataPath = dataDir, seed = seed, platform = platform, showPanel = options.show });
 

@@ -7,7 +7,7 @@ public class LaunchOptionsTests
     [InlineData("--data-dir", "", "--data-dir needs a name, not an empty text.")]
     [InlineData("--data-dir", "  ", "--data-dir needs a name, not an empty text.")]
     [InlineData("--frames 5 --screenshot", "", "--screenshot needs a name, not an empty text.")]
-    [InlineData("--demo", "race", "There is no demo 'race'; the demos are: drive, lab.")]
+    [InlineData("--demo", "race", "There is no demo 'race'; the demos are: drive, lab, scroll, wall, skeletons.")]
     [InlineData("--frames", "0", "--frames takes a positive whole number, not '0'.")]
     [InlineData("--seed", "x", "--seed takes a whole number, not 'x'.")]
     [InlineData("--screenshot", "a.png", "--screenshot needs --frames N: the picture is taken after frame N.")]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WarWagon.Engine;
 using static WarWagon.Desktop.Demo.DemoSprites;
+using static WarWagon.Desktop.Demo.DemoUi;
 
 namespace WarWagon.Desktop.Demo;
 
@@ -174,13 +175,18 @@ internal static class LabScene
         content.anchorMin = new Vector2(0f, 1f);
         content.anchorMax = new Vector2(1f, 1f);
         content.pivot = new Vector2(0.5f, 1f);
-        const float rowHeight = 92f;
-        const int rows = 24;
-        content.sizeDelta = new Vector2(0f, rows * rowHeight);
+        content.sizeDelta = Vector2.Zero;
         content.anchoredPosition = Vector2.Zero;
+        // The rows stack themselves and the content grows with them.
+        var rowsLayout = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        rowsLayout.spacing = 10f;
+        rowsLayout.padding = new RectOffset(0, 0, 5, 5);
+        rowsLayout.childAlignment = TextAnchor.UpperCenter;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        const int rows = 24;
         for (int i = 0; i < rows; i++)
         {
-            var row = Box("Row " + (i + 1), content, new Vector2(0.5f, 1f), new Vector2(0f, -rowHeight * (i + 0.5f)), new Vector2(800f, rowHeight - 10f));
+            var row = Box("Row " + (i + 1), content, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(800f, 82f));
             Sliced(row, i % 2 == 0 ? "UI/ButtonBlue" : "UI/ButtonYellow");
             Picture(Box("Star", row, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(56f, 56f)), i % 3 == 0 ? "UI/Star" : "UI/StarEmpty");
             var text = Label(Box("Text", row, new Vector2(0.5f, 0.5f), new Vector2(40f, 0f), new Vector2(640f, 70f)), $"第 {i + 1} 关 · Stage {i + 1}", 38, Color.white);
@@ -199,59 +205,5 @@ internal static class LabScene
         button.transition = Selectable.Transition.Scale;
         button.onClick.AddListener(onClick);
         Label(rt, caption, 36, Color.white);
-    }
-
-    private static RectTransform Box(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rt = new GameObject(name, parent.transform).AddComponent<RectTransform>();
-        rt.anchorMin = rt.anchorMax = anchor;
-        rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = size;
-        rt.anchoredPosition = position;
-        return rt;
-    }
-
-    private static RectTransform Stretch(string name, Component parent, float inset)
-    {
-        var rt = new GameObject(name, parent.transform).AddComponent<RectTransform>();
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.One;
-        rt.sizeDelta = new Vector2(-2 * inset, -2 * inset);
-        rt.anchoredPosition = Vector2.Zero;
-        return rt;
-    }
-
-    private static Image Sliced(RectTransform rt, string sprite)
-    {
-        var image = Picture(rt, sprite);
-        image.type = ImageType.Sliced;
-        return image;
-    }
-
-    private static Image Picture(RectTransform rt, string sprite)
-    {
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = Load(sprite);
-        return image;
-    }
-
-    private static Text Label(RectTransform parent, string text, int size, Color color)
-    {
-        var rt = Stretch("Label", parent, 0f);
-        var label = rt.gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = color;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.raycastTarget = false;
-        return label;
-    }
-
-    private static AudioSource Sound(GameObject holder, string clip, float volume)
-    {
-        var source = holder.AddComponent<AudioSource>();
-        source.clip = Clip(clip);
-        source.volume = volume;
-        return source;
     }
 }

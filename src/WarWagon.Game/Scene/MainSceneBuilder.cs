@@ -31,6 +31,7 @@ public static class MainSceneBuilder
             scene.RM = new GameObject("RougeManager").AddComponent<RougeManager>();
             var camera = CameraBuilder.Build();
             WagonBuilder.Build(scene, camera, pool);
+            HeroTemplateBuilder.Build(scene, pool);
             BattleBuilder.Build(scene);
             CanvasBuilder.Build(scene);
         }

@@ -23,6 +23,8 @@ public sealed class FightFlowTests : IDisposable
     public void A_row_without_delay_comes_out_two_frames_after_the_one_before_and_no_repeat_rows_end_the_releases()
     {
         fight.StartFight();
+        // The gun holds its fire, so every enemy released stays alive.
+        MainScene.Ins.playerTower.playerGun.isFighting = false;
         Timetable(new[] { new[] { 1f, 1f, 0f }, new[] { 1f, 2f, 0f } }, Array.Empty<float[]>());
         var alive = new List<int>();
         for (int i = 0; i < 6; i++)

@@ -121,6 +121,20 @@ public class SaveDiskFaultTests
     }
 
     [Fact]
+    public void A_temporary_file_a_crash_left_is_cleared_at_start_and_the_save_beside_it_loads()
+    {
+        string dir = TestData.TempDir();
+        Directory.CreateDirectory(dir + "/Data");
+        File.WriteAllText(dir + "/Data/PlayerData.json", SaveTests.NewSaveText.Replace("\"coins\": 200", "\"coins\": 42"));
+        File.WriteAllText(dir + "/Data/PlayerData.json.tmp", "{\n  \"bgm\": 2,\n  \"sou");
+        DataManager dm = TestData.Loaded();
+        Application.persistentDataPath = dir;
+        dm.LoadPlayerDatas();
+        Assert.Equal(42, dm.playerData.coins);
+        Assert.Equal(new[] { dir + "/Data/PlayerData.json" }, Directory.GetFiles(dir + "/Data"));
+    }
+
+    [Fact]
     public void The_folder_is_synced_after_the_rename()
     {
         string dir = TestData.TempDir();

@@ -49,7 +49,7 @@ public class BoxPurchaseTests
         Box box = At(place);
         string saved = game.shell.SavedText;
         string records = JsonSerializer.Serialize(save.boxes, Fields);
-        GameObject? hero = box.weapon;
+        Weapon? hero = box.weapon;
 
         var method = typeof(Box).GetMethod(handler)!;
         method.Invoke(box, method.GetParameters().Length == 1 ? new object[] { 1 } : null);
@@ -74,7 +74,7 @@ public class BoxPurchaseTests
     public void Evolving_raises_the_level_and_swaps_the_figure()
     {
         using var game = new WagonSession(1000, Record(weaponId: 1, weaponLv: 3, totalCost: 400));
-        GameObject old = At(0).weapon!;
+        Weapon old = At(0).weapon!;
         At(0).OnClicEvolWeapon();
         Assert.Equal(4, save.boxes[0].weaponLv);
         Assert.NotSame(old, At(0).weapon);

@@ -22,10 +22,13 @@ internal static class BattleBuilder
         sounds.source = soundObject.AddComponent<AudioSource>();
         sounds.source.volume = 0.7f;
 
+        var bursts = new GameObject("HitBursts").AddComponent<HitBursts>();
+        bursts.build = BattleEffectsBuilder.Burst;
+
         var pool = ObjectPool.Ins;
         BattleEffectsBuilder.Register(pool);
         ProjectileBuilder.Register(pool, sounds);
-        EnemyBuilder.Register(pool, sounds);
-        EnemyTowerBuilder.Register(scene.PM, sounds);
+        EnemyBuilder.Register(pool, sounds, bursts);
+        EnemyTowerBuilder.Register(scene.PM, sounds, bursts);
     }
 }

@@ -4,8 +4,8 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// The equipment tab between the top bar and the tab bar: the title ribbon; the gunner on a
-/// lit stage with the six body slots around (weapon, necklace, ring on the left; clothes,
+/// The equipment tab between the top bar and the tab bar: the title ribbon; the gunner standing
+/// on his shadow on a lit stage with the six body slots around (weapon, necklace, ring on the left; clothes,
 /// necklace, ring on the right), each an empty plate with the icon of its kind until a piece is
 /// worn; the attack and health totals and the merge entry under the stage; the bag list below.
 /// </summary>
@@ -48,6 +48,7 @@ internal static class EquipPageBuilder
         UiKit.Image(stage, "UI/PanelInner");
         UiKit.Picture("Shine", stage, "UI/Shine", new Vector2(0, 20), new Vector2(600, 600)).color = new Color(1, 0.93f, 0.7f, 0.7f);
 
+        UiKit.Image(UiKit.Rect("Shadow", stage, UiKit.Centre, new Vector2(0, -172), new Vector2(300, 64)), "Effects/Shadow");
         var hero = UiKit.Rect("Gunner", stage, UiKit.Centre, new Vector2(30, -170), new Vector2(560, 400));
         hero.pivot = new Vector2(0.5f, 0f);
         var skeleton = hero.gameObject.AddComponent<SkeletonGraphic>();

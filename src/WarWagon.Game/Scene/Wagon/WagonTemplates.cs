@@ -4,8 +4,7 @@ using WarWagon.Engine;
 namespace WarWagon.Game;
 
 /// <summary>
-/// The templates of the wagon's parts: a hero per hero skeleton (named like the skeleton, which is
-/// the <c>prefab</c> name of the hero table), the wheels "Wheel1" to "Wheel6" on their chassis, the
+/// The templates of the wagon's parts: the wheels "Wheel1" to "Wheel6" on their chassis, the
 /// flags "Flag1" to "Flag6", the hero pictures of the box panels, and the pooled effects of a block
 /// upgraded or destroyed.
 /// </summary>
@@ -18,11 +17,6 @@ internal static class WagonTemplates
 
     public static void Register(PrefabManager prefabs, SpriteManager sprites)
     {
-        foreach (string path in Resources.List("Skeletons", ".json"))
-        {
-            string name = path["Skeletons/".Length..];
-            if (name.StartsWith("Hero", StringComparison.Ordinal)) prefabs.weapons.Add(Skeleton(name, HeroOrder));
-        }
         for (int level = 1; level <= Levels; level++)
         {
             prefabs.wheels.Add(Wheel(level));

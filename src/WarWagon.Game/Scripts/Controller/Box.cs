@@ -19,11 +19,8 @@ public class Box : Behaviour
     public Health health = null!;
     /// <summary>Parent of the hero.</summary>
     public Transform weaponRoot = null!;
-    /// <summary>
-    /// The hero standing in the block, or none. SEAM: becomes the hero's <c>Weapon</c> once heroes
-    /// fight; until then it is the hero's figure.
-    /// </summary>
-    public GameObject? weapon;
+    /// <summary>The hero standing in the block, or none.</summary>
+    public Weapon? weapon;
     /// <summary>The block's own rail, shown only in fights.</summary>
     public GameObject fence = null!;
     /// <summary>Draws the block above the others; on only while it is dragged.</summary>
@@ -50,11 +47,11 @@ public class Box : Behaviour
         if (boxData.totalCost == 0) boxData.totalCost = data.GetBuyBoxCost();
         if (weapon != null)
         {
-            Destroy(weapon);
+            Destroy(weapon.gameObject);
             weapon = null;
         }
         if (boxData.weaponId != 0 && data.GetWeaponData(boxData.weaponId, boxData.weaponLv) is { } hero)
-            weapon = MainScene.Ins.PM.GenerateWeapon(hero.prefab, weaponRoot);
+            weapon = MainScene.Ins.PM.GenerateWeapon(hero.prefab, weaponRoot)?.GetComponent<Weapon>();
         health.deadEvent.RemoveAllListeners();
         health.deadEvent.AddListener(BoxDead);
         group.enabled = false;
@@ -63,7 +60,7 @@ public class Box : Behaviour
     public void StartFight()
     {
         isFighting = true;
-        // SEAM: weapon.StartFight(data.GetWeaponData(weaponId, weaponLv)) once heroes fight.
+        if (weapon != null && data.GetWeaponData(record.weaponId, record.weaponLv) is { } hero) weapon.StartFight(hero);
         health.SetMaxHealth(Fomula.GetFriendHp(data.GetBoxHp(record.lv)));
         fence.SetActive(true);
     }
@@ -71,7 +68,7 @@ public class Box : Behaviour
     public void FinishFight()
     {
         isFighting = false;
-        // SEAM: weapon.FinishFight() once heroes fight.
+        weapon?.FinishFight();
         health.healthBarRoot?.SetActive(false);
         fence.SetActive(false);
     }
@@ -103,7 +100,7 @@ public class Box : Behaviour
         if (data.GetWeaponData(weaponId, 1) is not { } hero || data.playerData.coins < hero.cost) return;
         record.weaponId = weaponId;
         record.weaponLv = 1;
-        weapon = MainScene.Ins.PM.GenerateWeapon(hero.prefab, weaponRoot);
+        weapon = MainScene.Ins.PM.GenerateWeapon(hero.prefab, weaponRoot)?.GetComponent<Weapon>();
         record.totalCost += hero.cost;
         data.CostCoin(hero.cost);
         sounds?.Play(upgradeClip);
@@ -126,9 +123,9 @@ public class Box : Behaviour
     {
         if (data.GetWeaponData(record.weaponId, record.weaponLv + 1) is not { } next || data.playerData.coins < next.cost) return;
         record.weaponLv += 1;
-        if (MainScene.Ins.PM.GenerateWeapon(next.prefab, weaponRoot) is { } evolved)
+        if (MainScene.Ins.PM.GenerateWeapon(next.prefab, weaponRoot)?.GetComponent<Weapon>() is { } evolved)
         {
-            Destroy(weapon);
+            if (weapon != null) Destroy(weapon.gameObject);
             weapon = evolved;
         }
         record.totalCost += next.cost;

@@ -54,7 +54,7 @@ public class PlayerTower : Behaviour
     public Box? dragBox;
     /// <summary>Marks the dragged block's slot.</summary>
     public GameObject whitBox = null!;
-    // SEAM: playerGun (PlayerGun) goes here.
+    public PlayerGun playerGun = null!;
     public bool isFighting;
     /// <summary>Current speed; the wagon covers a tenth of it in units a second.</summary>
     public float moveSpeed;
@@ -89,7 +89,7 @@ public class PlayerTower : Behaviour
     public void Init()
     {
         InitBoxes();
-        // SEAM: playerGun.Init();
+        playerGun.Init();
         playerHealth.deadEvent.AddListener(PlayerDead);
         originSpeed = data.gameConfig.towerMoveSpeed;
         if (wheel != null) wheel.timeScale = 0;
@@ -266,7 +266,7 @@ public class PlayerTower : Behaviour
     {
         if (towerPoint.position.X > MainScene.Ins.FM.curTowerPos.X)
         {
-            // SEAM: playerGun.AimTower(); once the gun exists.
+            playerGun.AimTower();
             if (wheel != null) wheel.timeScale = 0;
             return;
         }
@@ -285,7 +285,8 @@ public class PlayerTower : Behaviour
         }
         fence.gameObject.SetActive(true);
         cameraPos.localPosition += new Vector3(FightCameraShift, 0, 0);
-        // SEAM: playerGun.isFighting = true; playerGun.isAttacking = false;
+        playerGun.isFighting = true;
+        playerGun.isAttacking = false;
         playerHealth.SetMaxHealth(Fomula.GetPlayerHp());
         isFighting = true;
     }
@@ -320,7 +321,8 @@ public class PlayerTower : Behaviour
         foreach (Box b in boxes)
         {
             if (b.weapon == null || b.canvas.data?.weaponId != w) continue;
-            // SEAM: b.weapon.TriggerSkill(); d = b.weapon.skillTime; once heroes fight.
+            b.weapon.TriggerSkill();
+            d = b.weapon.skillTime;
         }
         skillCooling[id] = true;
         Invoke(() => skillCooling[id] = false, d, realTime: true);
@@ -329,7 +331,7 @@ public class PlayerTower : Behaviour
     /// <summary>Throws the grenade; its slot is in use for a moment of game time.</summary>
     public void CastPlayerSkill()
     {
-        // SEAM: playerGun.CastSkill();
+        playerGun.CastSkill();
         skillCooling[0] = true;
         Invoke(() => skillCooling[0] = false, GrenadeCooling);
         MainScene.Ins.LM.CloseTip();
@@ -344,7 +346,7 @@ public class PlayerTower : Behaviour
     {
         if (!isFighting || !MainScene.Ins.FM.isFighting) return;
         isFighting = false;
-        // SEAM: playerGun.FinishFight();
+        playerGun.FinishFight();
         playerAnim.state.SetAnimation(0, "die", false);
         flag?.state.SetAnimation(0, "die", false);
         foreach (Box b in boxes)
@@ -372,7 +374,8 @@ public class PlayerTower : Behaviour
         transform.position = Vector3.Zero;
         player.gameObject.SetActive(true);
         playerHealth.healthBarRoot?.SetActive(false);
-        // SEAM: the gun's turning part faces world right; playerGun.FinishFight(); once the gun exists.
+        playerGun.gun.right = Vector3.UnitX;
+        playerGun.FinishFight();
         flag?.state.SetAnimation(0, "idle", true);
         if (wheel != null) wheel.timeScale = 0;
         cameraPos.localPosition -= new Vector3(FightCameraShift, 0, 0);
@@ -381,8 +384,7 @@ public class PlayerTower : Behaviour
     /// <summary>The gun forgets a dying enemy it was aiming at.</summary>
     public void ClearTarget(Transform _transform)
     {
-        // SEAM: if (playerGun.target == _transform) playerGun.target = null; once the gun exists.
-        _ = _transform;
+        if (playerGun.target == _transform) playerGun.target = null;
     }
 
     private Vector3 SlotPosition(int order) => new(0, boxHeight * order, 0);

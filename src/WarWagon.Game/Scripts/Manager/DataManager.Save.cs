@@ -64,6 +64,7 @@ public partial class DataManager
             return;
         }
 
+        RemoveStaleTemporary(file + ".tmp");
         PlayerData? loaded = ReadSave(file, out HashSet<string>? presentKeys, out List<JsonFieldFault> faults);
         if (loaded == null)
         {
@@ -133,6 +134,18 @@ public partial class DataManager
             for (string? p = Path.TrimEndingDirectorySeparator(savePath); !string.IsNullOrEmpty(p); p = Path.GetDirectoryName(p))
                 if (saveDisk.FileExists(p)) throw new IOException($"{p} is a file, not a folder", e);
             throw;
+        }
+    }
+
+    // A temporary file at start-up is one a crash cut short before its rename: the save beside it is the good one.
+    private void RemoveStaleTemporary(string tmp)
+    {
+        try
+        {
+            if (saveDisk.FileExists(tmp)) saveDisk.Delete(tmp);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
         }
     }
 

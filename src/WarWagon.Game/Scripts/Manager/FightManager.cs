@@ -180,7 +180,7 @@ public class FightManager : Behaviour
             controller.Init(record);
             enemies.Add(controller);
         }
-        // SEAM: every box of playerTower.boxes that carries a hero calls its Weapon.DetectEnemy(); once the heroes are on main.
+        foreach (Box box in MainScene.Ins.playerTower.boxes) box.weapon?.DetectEnemy();
     }
 
     /// <summary>The release point of a lane, never to the right of the current tower's door.</summary>

@@ -186,17 +186,25 @@ public class RougeManager : Behaviour
                 }
                 break;
             case "AdvancedIceArrow":
-                // SEAM: every NAGA hero on the boxes of MainScene.Ins.playerTower gets
-                // advancedIceRate = values[0][0], advancedIceDamageRate = values[0][1]. (Weapon)
+                if (values.Length == 0 || values[0].Length < 2) break;
+                foreach (Weapon hero in Heroes(WeaponType.NAGA))
+                {
+                    hero.advancedIceRate = values[0][0];
+                    hero.advancedIceDamageRate = values[0][1];
+                }
                 break;
             case "FlameDuration":
-                // SEAM: every FIRE hero on the boxes: ChangeDuration(true). (Weapon)
+                foreach (Weapon hero in Heroes(WeaponType.FIRE)) hero.ChangeDuration(true);
                 break;
             case "FlameRangeOfAttack":
-                // SEAM: every FIRE hero on the boxes: ChangeRange(true). (Weapon)
+                foreach (Weapon hero in Heroes(WeaponType.FIRE)) hero.ChangeRange(true);
                 break;
         }
     }
+
+    /// <summary>The heroes of one kind standing on the wagon's blocks.</summary>
+    private static IEnumerable<Weapon> Heroes(WeaponType type) =>
+        MainScene.Ins.playerTower.boxes.Select(b => b.weapon).OfType<Weapon>().Where(w => w.weaponType == type);
 
     /// <summary>Collects <paramref name="num"/> of an item: a new item goes to the end, a known one raises its count.</summary>
     public void GetTempItem(ItemData itemData, int num)

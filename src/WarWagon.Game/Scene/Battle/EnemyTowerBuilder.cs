@@ -13,15 +13,15 @@ internal static class EnemyTowerBuilder
     /// <summary>The look of each tower, and how large it stands.</summary>
     private static readonly (string name, string sprite, float scale)[] Looks =
     {
-        ("TowerJungle1", "Towers/TowerJungle1", 1f),
-        ("TowerJungle2", "Towers/TowerJungle2", 1.05f),
-        ("TowerJungle3", "Towers/TowerJungle3", 1.1f),
-        ("TowerIsland1", "Towers/TowerIsland1", 1f),
-        ("TowerIsland2", "Towers/TowerIsland2", 1.05f),
-        ("TowerIsland3", "Towers/TowerIsland3", 1.1f),
-        ("TowerSnow1", "Towers/TowerSnow1", 1f),
-        ("TowerSnow2", "Towers/TowerSnow2", 1.05f),
-        ("TowerSnow3", "Towers/TowerSnow3", 1.1f),
+        ("TowerJungle1", "Towers/TowerJungle1", 0.85f),
+        ("TowerJungle2", "Towers/TowerJungle2", 0.95f),
+        ("TowerJungle3", "Towers/TowerJungle3", 1.05f),
+        ("TowerIsland1", "Towers/TowerIsland1", 0.85f),
+        ("TowerIsland2", "Towers/TowerIsland2", 0.95f),
+        ("TowerIsland3", "Towers/TowerIsland3", 1.05f),
+        ("TowerSnow1", "Towers/TowerSnow1", 0.85f),
+        ("TowerSnow2", "Towers/TowerSnow2", 0.95f),
+        ("TowerSnow3", "Towers/TowerSnow3", 1.05f),
     };
 
     private const float Width = 3f;

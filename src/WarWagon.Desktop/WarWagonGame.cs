@@ -106,8 +106,10 @@ internal sealed class WarWagonGame : Microsoft.Xna.Framework.Game
 
     protected override void EndDraw()
     {
+        // The device counts until the present, which starts the next frame's count.
+        var metrics = GraphicsDevice.Metrics;
         base.EndDraw();
-        stats.EndDraw();
+        stats.EndDraw(metrics.DrawCount, metrics.TextureCount);
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

@@ -171,4 +171,19 @@ public class TowerFightTests
         Assert.Contains(ObjectPool.Ins.itemPoolDic[ItemType.BOX_SMOKE], o => o.activeSelf);
         Assert.Equal(2, save.boxes.Count);
     }
+
+    [Fact]
+    public void The_progress_bar_is_the_wagons_share_of_the_way_to_the_last_slot()
+    {
+        using var game = new WagonSession(0, Record());
+        FightManager fight = MainScene.Ins.FM;
+        FightProcessPanel progress = MainScene.Ins.UM.fightProcessPanel;
+        fight.StartFight();
+        tower.transform.position = new Vector3(fight.enemyTowerPoses[^1]!.position.X / 2, 0, 0);
+        tower.isFighting = false; // holds the wagon still for the frame
+        fight.fightCoins = 1500;
+        game.Frames(1);
+        Assert.Equal(0.5f, progress.bar.fillAmount, 4);
+        Assert.Equal("1.5K", progress.coinText.text);
+    }
 }

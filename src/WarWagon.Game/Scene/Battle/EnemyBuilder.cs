@@ -91,6 +91,7 @@ internal static class EnemyBuilder
         health.hitBursts = feel.bursts;
         health.hitBurst = Resources.LoadSprite(BurstOf(kind.type));
         health.burstOffset = new Vector3(bounds.x + bounds.width / 2f, height * 0.55f, 0f);
+        health.numberOffset = new Vector3(bounds.x + bounds.width / 2f, height + 0.3f, 0f);
         WorldBar.Build(health, root.transform, new Vector3(bounds.x + bounds.width / 2f, height + 0.18f, 0f), 0.7f, 0.1f, "UI/BarRed");
 
         var enemy = root.AddComponent<EnemyController>();

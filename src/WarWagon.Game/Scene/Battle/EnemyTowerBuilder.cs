@@ -72,6 +72,7 @@ internal static class EnemyTowerBuilder
         health.hitBursts = feel.bursts;
         health.hitBurst = Resources.LoadSprite(BurstOf(sprite));
         health.burstOffset = new Vector3(-0.8f * scale, Height * scale * 0.4f, 0f);
+        health.numberOffset = new Vector3(-0.4f * scale, Height * scale * 0.55f, 0f);
         WorldBar.Build(health, root.transform, new Vector3(0f, Height * scale + 0.35f, 0f), 2f, 0.22f, "UI/BarRed");
         var count = new GameObject("HealthText", health.healthBarRoot!.transform).AddComponent<WorldText>();
         count.fontSize = 30f;

@@ -41,6 +41,8 @@ public class Health : Behaviour
     public Material? hitMaterial;
     /// <summary>A skeleton whose fill colour flashes on a hit.</summary>
     public Renderer? mesh;
+    /// <summary>Where above its position its numbers start (the body's top rather than its feet).</summary>
+    public System.Numerics.Vector3 numberOffset;
     /// <summary>No floating numbers for this object.</summary>
     public bool noDamageText;
     /// <summary>An enemy tower: every hit pays coins.</summary>
@@ -157,7 +159,7 @@ public class Health : Behaviour
 
     private void ShowNumber(int num, bool isCritical)
     {
-        var label = ObjectPool.Ins.GenerateObject(isCritical ? ItemType.RED_TEXT : ItemType.WHITE_TEXT, transform.position, transform.rotation);
+        var label = ObjectPool.Ins.GenerateObject(isCritical ? ItemType.RED_TEXT : ItemType.WHITE_TEXT, transform.position + numberOffset, transform.rotation);
         label?.GetComponent<DamageText>()?.JumpOutNum(num);
     }
 

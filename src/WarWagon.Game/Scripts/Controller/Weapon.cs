@@ -100,6 +100,10 @@ public class Weapon : Behaviour
     /// <summary>Last clamped aiming height.</summary>
     public float y;
     public EnemyController? enemy;
+    /// <summary>Plays the sounds of the attack and of the skill; silent when unset.</summary>
+    public HitSounds? sounds;
+    public AudioClip? attackClip;
+    public AudioClip? skillClip;
 
     private readonly List<Collider2D> hits = new();
 
@@ -247,6 +251,7 @@ public class Weapon : Behaviour
 
     public void Attack()
     {
+        sounds?.Play(attackClip);
         switch (weaponType)
         {
             case WeaponType.ROCK:
@@ -290,6 +295,7 @@ public class Weapon : Behaviour
     public void Skill()
     {
         AtkPack pack = Fomula.GetFriendSkill(damage, skillRate);
+        sounds?.Play(skillClip);
         switch (weaponType)
         {
             case WeaponType.NAGA:

@@ -44,6 +44,28 @@ public sealed class AimTests : IDisposable
         Assert.Equal(0f, HeroFixture.Hero(1).aimingBone!.y);
     }
 
+    [Theory]
+    [InlineData("arms")]
+    [InlineData("legamy")]
+    public void The_arms_turn_with_the_gun_as_far_as_their_reach_and_the_turn_never_piles_up(string bone)
+    {
+        GunPose pose = gun.GetComponent<GunPose>()!;
+        pose.armBoneName = bone;
+        gun.isFighting = false;
+        gun.skeletonAnimation.timeScale = 0;
+        Bone turned = gun.skeletonAnimation.skeleton.FindBone(bone)!;
+
+        gun.gun.right = pose.rest;
+        game.Frames(1);
+        float rest = turned.rotation;
+        gun.gun.right = Vector3.UnitY;
+        game.Frames(3);
+        Assert.Equal(rest + pose.reach, turned.rotation, 3);
+        gun.gun.right = Vector3.Normalize(new Vector3(1, 0.2f, 0));
+        game.Frames(2);
+        Assert.Equal(rest + MathF.Atan2(0.2f, 1) * Mathf.Rad2Deg, turned.rotation, 3);
+    }
+
     private void Hold(Vector2 screen, bool pressed)
     {
         game.battle.shell.platform.input.pointerPosition = screen;

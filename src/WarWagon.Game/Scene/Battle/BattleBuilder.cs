@@ -15,7 +15,7 @@ internal static class BattleBuilder
 
         var fight = new GameObject("FightManager").AddComponent<FightManager>();
         scene.FM = fight;
-        RoadBuilder.Build(fight);
+        RoadBuilder.Build(fight, scene.playerTower.transform);
 
         var soundObject = new GameObject("BattleSounds");
         var sounds = soundObject.AddComponent<HitSounds>();

@@ -67,6 +67,8 @@ public sealed class PlayerGunTests : IDisposable
     public void A_grenade_flies_to_its_spot_and_blows_up_a_second_after_the_throw()
     {
         tower.CastSkill(0);
+        Vector3 toPoint = Vector3.Normalize(tower.skillShootPoint.position - gun.gun.position);
+        Assert.Equal(toPoint.Y, gun.gun.right.Y, 3);
         int frames = 0;
         while (Active(ItemType.PLAYER_SKILL).Count == 0 && frames++ < 120) game.Frames(1);
         GameObject grenade = Assert.Single(Active(ItemType.PLAYER_SKILL));

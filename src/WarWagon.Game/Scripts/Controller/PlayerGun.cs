@@ -227,7 +227,8 @@ public class PlayerGun : Behaviour
         PlaySkillAnimation();
     }
 
-    public void AimTo(Vector3 point) => gun.right = point - gun.localPosition;
+    /// <summary>Points the gun at a world point.</summary>
+    public void AimTo(Vector3 point) => gun.right = point - gun.position;
 
     /// <summary>
     /// Throws a grenade to a point around the wagon's skill point: it flies there, opens its pit and

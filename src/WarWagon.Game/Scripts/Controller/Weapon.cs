@@ -145,6 +145,8 @@ public class Weapon : Behaviour
         isFighting = false;
         isAttacking = false;
         isSkilling = false;
+        // A sweep cut short by the end of the fight stops where it is.
+        Tween.Kill(gun);
         attackArea?.SetActive(false);
         skillArea?.SetActive(false);
         if (aimingBone != null) aimingBone.y = 0;
@@ -459,7 +461,8 @@ public class Weapon : Behaviour
         skeletonAnimation.timeScale = animSpeed;
     }
 
-    public void AimTo(Vector3 point) => gun.right = point - gun.localPosition;
+    /// <summary>Points the gun at a world point.</summary>
+    public void AimTo(Vector3 point) => gun.right = point - gun.position;
 
     public void HandleCompleteEvent(TrackEntry trackEntry) => Play(IdleAnimation, true);
 

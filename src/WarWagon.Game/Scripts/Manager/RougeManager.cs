@@ -48,11 +48,14 @@ public class RougeManager : Behaviour
 
     /// <summary>
     /// Adds an enemy's experience. Reaching the next level's threshold raises the level by one,
-    /// drops the surplus and offers skills. Ignored while paused, outside a fight and at level 9.
+    /// drops the surplus and offers skills. Ignored while paused, outside a fight, at level 9, and
+    /// once the fight is decided: a kill landing after the last tower fell (a bullet still in the
+    /// air, a burning zone) must not pause the game under the win panel with an offer.
     /// </summary>
     public void GetExp(int _exp)
     {
-        if (MainScene.Ins.FM.isPause || level > MaxLevel - 1 || !MainScene.Ins.playerTower.isFighting) return;
+        FightManager fight = MainScene.Ins.FM;
+        if (fight.isPause || level > MaxLevel - 1 || !MainScene.Ins.playerTower.isFighting || !fight.isFighting) return;
         exp += _exp;
         RougeLevelData? next = data.rougeLevelCfg.GetData(level + 1);
         if (next == null || exp < next.exp) return;

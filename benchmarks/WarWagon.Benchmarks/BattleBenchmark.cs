@@ -32,6 +32,7 @@ public sealed class BattleBenchmark : IBenchmark
             var fight = MainScene.Ins.FM;
             if (!fight.isFighting) fight.StartFight();
             fight.curTowerData = null; // the crowd stays as built
+            fight.curTower.SetUp(fight.curTower.id, int.MaxValue); // and the gunner's shots never bring the tower down
             Wall(session.world);
             for (int i = 0; i < enemyCount; i++) Enemy(fight, 1 + i % 6, Arena + 1f + i / 3 * 0.7f, i % 3);
 

@@ -11,10 +11,10 @@ internal sealed class DesktopPlatform : IPlatform
     private readonly PointerAndKeys pointerAndKeys = new();
     private readonly ScreenShake shake = new();
 
-    public DesktopPlatform(GraphicsDevice device)
+    public DesktopPlatform(GraphicsDevice device, ImageDecoder decoder)
     {
         this.device = device;
-        graphics = new SpriteBatchGraphics(device);
+        graphics = new SpriteBatchGraphics(device, decoder);
     }
 
     public SpriteBatchGraphics graphics { get; }

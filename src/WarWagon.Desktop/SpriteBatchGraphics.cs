@@ -30,11 +30,11 @@ internal sealed class SpriteBatchGraphics : IGraphics
     private Letterbox letterbox;
     private float fontScale;
 
-    public SpriteBatchGraphics(GraphicsDevice device)
+    public SpriteBatchGraphics(GraphicsDevice device, ImageDecoder decoder)
     {
         this.device = device;
         batch = new SpriteBatch(device);
-        textures = new TextureStore(device);
+        textures = new TextureStore(device, decoder);
         triangleEffect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
     }
 
@@ -51,6 +51,14 @@ internal sealed class SpriteBatchGraphics : IGraphics
     }
 
     public void End() => batch.End();
+
+    /// <summary>Loads the textures <paramref name="draw"/> would draw, decoding them in parallel, without drawing.</summary>
+    public void LoadTexturesOf(Action<IGraphics> draw)
+    {
+        var collector = new TextureCollector(this);
+        draw(collector);
+        textures.Load(collector.textures);
+    }
 
     /// <summary>Covers the whole design area with one colour (the camera's background).</summary>
     public void FillDesignArea(Engine.Color color) =>

@@ -12,9 +12,34 @@ namespace WarWagon.Desktop;
 /// </summary>
 internal sealed class TextureStore
 {
-    private readonly GraphicsDevice device;
+    // The game's sprite folders, those of the first picture (a fight) first.
+    private static readonly string[] SpriteFolders =
+        { "Scenery", "Towers", "Characters", "Car", "UI", "Effects", "Bullets", "IconSkill", "IconHero", "IconEquip", "IconOther", "Skeletons" };
 
-    public TextureStore(GraphicsDevice device) => this.device = device;
+    private readonly GraphicsDevice device;
+    private readonly ImageDecoder decoder;
+
+    public TextureStore(GraphicsDevice device, ImageDecoder decoder)
+    {
+        this.device = device;
+        this.decoder = decoder;
+    }
+
+    /// <summary>Decodes, in parallel, and uploads those of <paramref name="textures"/> that are not on the GPU yet.</summary>
+    public void Load(IEnumerable<Texture> textures)
+    {
+        var files = textures.Where(t => t.nativeHandle == null && !t.isBuiltIn).Select(t => t.path).Distinct().ToList();
+        decoder.DecodeAll(files);
+        foreach (var texture in textures) Get(texture, TextureVariant.Normal);
+    }
+
+    /// <summary>Starts decoding every sprite of the game in the background, so none costs a frame when first drawn.</summary>
+    public static void DecodeEverySprite(ImageDecoder decoder)
+    {
+        var files = SpriteFolders.SelectMany(folder => Resources.List(folder, ".png"))
+            .Select(path => Path.Combine(Resources.root, path + ".png")).ToList();
+        decoder.DecodeInBackground(files);
+    }
 
     public Texture2D Get(Texture texture, TextureVariant variant)
     {
@@ -41,18 +66,16 @@ internal sealed class TextureStore
         }
         if (texture == Texture.missing) return Check(texture.width, texture.height);
         if (texture.isBuiltIn) throw new NotSupportedException($"No built-in texture {texture.path}.");
-        try
+        var image = decoder.Take(texture.path);
+        if (image.pixels == null)
         {
-            using var stream = File.OpenRead(texture.path);
-            return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
-        }
-        // The decoder throws plain exceptions of several kinds for a damaged file.
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Log.Error($"Sprite {texture.path} cannot be decoded ({e.Message}); a stand-in is drawn.");
+            Log.Error($"Sprite {texture.path} cannot be decoded ({image.fault}); a stand-in is drawn.");
             // The sprite's rectangle was read from the file's header: the check covers all of it.
             return Check(Math.Clamp(texture.width, 1, MaxCheckSize), Math.Clamp(texture.height, 1, MaxCheckSize));
         }
+        var uploaded = new Texture2D(device, image.width, image.height);
+        uploaded.SetData(image.pixels);
+        return uploaded;
     }
 
     private const int MaxCheckSize = 4096;

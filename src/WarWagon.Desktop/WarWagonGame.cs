@@ -22,15 +22,19 @@ internal sealed class WarWagonGame : Microsoft.Xna.Framework.Game
     private readonly LaunchOptions options;
     private readonly Func<IPlatform, IDisposable> startScene;
     private readonly FrameStats stats = new();
+    private readonly ImageDecoder sprites = new();
     private DesktopPlatform? platform;
     private IDisposable? scene;
     private int ticks;
     private bool resizing;
+    private bool texturesLoaded;
 
     public WarWagonGame(LaunchOptions options, Func<IPlatform, IDisposable> startScene)
     {
         this.options = options;
         this.startScene = startScene;
+        // The sprites decode while the window and the scene are made.
+        TextureStore.DecodeEverySprite(sprites);
         deviceManager = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = DefaultWindowHeight * Screen.width / Screen.height,
@@ -60,7 +64,7 @@ internal sealed class WarWagonGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        platform = new DesktopPlatform(GraphicsDevice);
+        platform = new DesktopPlatform(GraphicsDevice, sprites);
         scene = startScene(platform);
     }
 
@@ -90,6 +94,11 @@ internal sealed class WarWagonGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         stats.BeginDraw();
+        if (!texturesLoaded && World.current is World world)
+        {
+            platform!.graphics.LoadTexturesOf(world.rendering.Render);
+            texturesLoaded = true;
+        }
         GraphicsDevice.Clear(BarColor);
         var background = Camera.main?.backgroundColor ?? Engine.Color.black;
         platform!.graphics.Begin(platform.drawingLetterbox);
@@ -106,8 +115,10 @@ internal sealed class WarWagonGame : Microsoft.Xna.Framework.Game
 
     protected override void EndDraw()
     {
+        // The device counts until the present, which starts the next frame's count.
+        var metrics = GraphicsDevice.Metrics;
         base.EndDraw();
-        stats.EndDraw();
+        stats.EndDraw(metrics.DrawCount, metrics.TextureCount);
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

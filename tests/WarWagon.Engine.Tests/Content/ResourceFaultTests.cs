@@ -18,7 +18,11 @@ public sealed class ResourceFaultTests : IDisposable
         Resources.root = root;
     }
 
-    public void Dispose() => Resources.root = previousRoot;
+    public void Dispose()
+    {
+        Resources.root = previousRoot;
+        Directory.Delete(root, recursive: true);
+    }
 
     private List<string> LogOf(Action action)
     {

@@ -163,7 +163,7 @@ internal static class FixtureTables
     /// </summary>
     public static string WriteRoot(params string[] without)
     {
-        string root = Path.Combine(Path.GetTempPath(), "ww-res-" + Guid.NewGuid().ToString("N"));
+        string root = TempFolders.Make("ww-res-");
         Directory.CreateDirectory(Path.Combine(root, "Config"));
         foreach (var (name, text) in Tables)
             if (Array.IndexOf(without, name) < 0)

@@ -18,9 +18,7 @@ internal static class TestData
     /// <summary>A fresh empty temporary folder.</summary>
     public static string TempDir()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "ww-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        return dir;
+        return TempFolders.Make("ww-test-");
     }
 
     /// <summary>The log lines written while <paramref name="action"/> ran.</summary>

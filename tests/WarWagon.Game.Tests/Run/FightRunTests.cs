@@ -76,6 +76,24 @@ public sealed class FightRunTests : IDisposable
     }
 
     [Fact]
+    public void ALevelUpAfterTheWinIsOfferedOverTheWinPanel()
+    {
+        fight.StartFight();
+        while (fight.isFighting)
+        {
+            fight.NextTower();
+            if (choice.gameObject.activeSelf) choice.ClosePanel();
+        }
+        RewardWinPanel win = MainScene.Ins.UM.winPanel;
+        Assert.True(win.gameObject.activeSelf);
+        Assert.True(MainScene.Ins.playerTower.isFighting); // the wagon fights on until the win is confirmed
+
+        run.GetExp(data.rougeLevelCfg.GetData(2)!.exp);
+        Assert.True(choice.gameObject.activeSelf);
+        Assert.True(choice.transform.GetSiblingIndex() > win.transform.GetSiblingIndex());
+    }
+
+    [Fact]
     public void NoExperienceCountsWhilePaused()
     {
         fight.StartFight();

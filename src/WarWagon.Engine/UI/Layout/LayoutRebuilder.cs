@@ -15,6 +15,7 @@ public sealed class LayoutRebuilder
     private readonly List<ILayoutController> dirty = new();
     private readonly List<ILayoutController> round = new();
     private static readonly Comparison<ILayoutController> ParentsFirst = CompareParentsFirst;
+    private bool running;
 
     internal LayoutRebuilder() { }
 
@@ -38,6 +39,15 @@ public sealed class LayoutRebuilder
     }
 
     internal void Run()
+    {
+        // Asked again from inside the pass (a scroll view reading its bounds): the pass under way finishes the work.
+        if (running) return;
+        running = true;
+        try { RunRounds(); }
+        finally { running = false; }
+    }
+
+    private void RunRounds()
     {
         for (int pass = 0; pass < MaxRounds && dirty.Count > 0; pass++)
         {

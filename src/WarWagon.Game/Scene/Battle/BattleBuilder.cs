@@ -15,17 +15,20 @@ internal static class BattleBuilder
 
         var fight = new GameObject("FightManager").AddComponent<FightManager>();
         scene.FM = fight;
-        RoadBuilder.Build(fight);
+        RoadBuilder.Build(fight, scene.playerTower.transform);
 
         var soundObject = new GameObject("BattleSounds");
         var sounds = soundObject.AddComponent<HitSounds>();
         sounds.source = soundObject.AddComponent<AudioSource>();
         sounds.source.volume = 0.7f;
 
+        var bursts = new GameObject("HitBursts").AddComponent<HitBursts>();
+        bursts.build = BattleEffectsBuilder.Burst;
+
         var pool = ObjectPool.Ins;
         BattleEffectsBuilder.Register(pool);
         ProjectileBuilder.Register(pool, sounds);
-        EnemyBuilder.Register(pool, sounds);
-        EnemyTowerBuilder.Register(scene.PM, sounds);
+        EnemyBuilder.Register(pool, sounds, bursts);
+        EnemyTowerBuilder.Register(scene.PM, sounds, bursts);
     }
 }

@@ -30,6 +30,10 @@ internal static class BattleEffectsBuilder
             Effect(parent, "EnemyDeadSmoke", new[] { Resources.LoadSprite("Effects/DeathSmoke") }, 0.6f, 0.5f, 1.1f, 0.5f, 0.7f));
     }
 
+    /// <summary>A hit burst of one look: it pops out and fades in a quarter of a second.</summary>
+    public static EffectPlayer Burst(Sprite look, Transform parent) =>
+        Effect(parent, "HitBurst", new Sprite?[] { look }, 0.25f, 0.35f, 0.8f, 0f, 0.25f).GetComponent<EffectPlayer>()!;
+
     private static Sprite?[] Explosion() =>
         new[] { 1, 2, 3, 4 }.Select(i => Resources.LoadSprite("Effects/Explosion" + i)).ToArray();
 
@@ -68,7 +72,7 @@ internal static class BattleEffectsBuilder
         image.sprite = Resources.LoadSprite("UI/Coin");
         image.raycastTarget = false;
         image.rectTransform.sizeDelta = new Vector2(56f, 56f);
-        coin.AddComponent<CoinFlight>();
+        coin.AddComponent<CoinFlight>().icon = image;
         return coin;
     }
 

@@ -32,21 +32,25 @@ internal static class EnemyBuilder
     private const float WalkDamping = 2.5f;
     private const float FlyDamping = 4f;
 
-    public static void Register(ObjectPool pool, HitSounds sounds)
+    /// <summary>What every enemy shares: its hit material, sounds and the bursts of its hits.</summary>
+    private sealed record Feel(Material hitMaterial, HitSounds sounds, AudioClip? hit, AudioClip? crit, AudioClip? die, HitBursts bursts);
+
+    public static void Register(ObjectPool pool, HitSounds sounds, HitBursts bursts)
     {
-        var hitMaterial = new Material("EnemyHit") { fillColor = Color.white };
-        var hit = AudioResources.Load("Sounds/Hit");
-        var crit = AudioResources.Load("Sounds/CritHit");
-        var die = AudioResources.Load("Sounds/EnemyDie");
+        var feel = new Feel(new Material("EnemyHit") { fillColor = Color.white }, sounds, AudioResources.Load("Sounds/Hit"),
+            AudioResources.Load("Sounds/CritHit"), AudioResources.Load("Sounds/EnemyDie"), bursts);
         foreach (var (id, kind) in Kinds)
         {
             // The skeleton is read when the first enemy of its kind comes out, not at start-up.
             var data = new Lazy<SkeletonData>(() => SkeletonData.Load("Skeletons/Enemy" + id));
-            pool.itemPrefabDic[(ItemType)id] = new Template("Enemy" + id, parent => Enemy(parent, kind, data.Value, hitMaterial, sounds, hit, crit, die));
+            pool.itemPrefabDic[(ItemType)id] = new Template("Enemy" + id, parent => Enemy(parent, kind, data.Value, feel));
         }
     }
 
-    private static GameObject Enemy(Transform? parent, Kind kind, SkeletonData data, Material hitMaterial, HitSounds sounds, AudioClip? hit, AudioClip? crit, AudioClip? die)
+    // Zombies and skulls shed bone chips, spiders a puff of dust.
+    private static string BurstOf(EnemyType type) => type == EnemyType.SHOOT ? "Effects/HitDust" : "Effects/HitBone";
+
+    private static GameObject Enemy(Transform? parent, Kind kind, SkeletonData data, Feel feel)
     {
         var root = new GameObject("Enemy", parent) { tag = BattleTags.Enemy };
         root.AddComponent<SortingGroup>();
@@ -71,7 +75,7 @@ internal static class EnemyBuilder
         var look = new GameObject("Skeleton", root.transform).AddComponent<SkeletonAnimation>();
         look.skeletonData = data;
         look.animationName = "walk";
-        look.sharedMaterial = hitMaterial;
+        look.sharedMaterial = feel.hitMaterial;
 
         var atk = new GameObject("AtkBox", root.transform).AddComponent<BoxCollider2D>();
         atk.transform.localPosition = new Vector3(bounds.x - 0.15f, height * 0.5f, 0f);
@@ -81,9 +85,13 @@ internal static class EnemyBuilder
 
         var health = root.AddComponent<Health>();
         health.mesh = look;
-        health.hitSounds = sounds;
-        health.hitClip = hit;
-        health.critClip = crit;
+        health.hitSounds = feel.sounds;
+        health.hitClip = feel.hit;
+        health.critClip = feel.crit;
+        health.hitBursts = feel.bursts;
+        health.hitBurst = Resources.LoadSprite(BurstOf(kind.type));
+        health.burstOffset = new Vector3(bounds.x + bounds.width / 2f, height * 0.55f, 0f);
+        health.numberOffset = new Vector3(bounds.x + bounds.width / 2f, height + 0.3f, 0f);
         WorldBar.Build(health, root.transform, new Vector3(bounds.x + bounds.width / 2f, height + 0.18f, 0f), 0.7f, 0.1f, "UI/BarRed");
 
         var enemy = root.AddComponent<EnemyController>();
@@ -100,8 +108,8 @@ internal static class EnemyBuilder
         enemy.shadow = shadow.gameObject;
         enemy.healthBar = health.healthBarRoot;
         enemy.skeletonAnimation = look;
-        enemy.sounds = sounds;
-        enemy.dieClip = die;
+        enemy.sounds = feel.sounds;
+        enemy.dieClip = feel.die;
         enemy.laneOrders = new[] { BattleOrder.Lane(0), BattleOrder.Lane(1), BattleOrder.Lane(2) };
         return root;
     }

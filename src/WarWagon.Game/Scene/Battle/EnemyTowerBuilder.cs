@@ -27,17 +27,21 @@ internal static class EnemyTowerBuilder
     private const float Width = 3f;
     private const float Height = 6.4f;
 
-    public static void Register(PrefabManager factory, HitSounds sounds)
+    /// <summary>What every tower shares: its hit material, sounds and the bursts of its hits.</summary>
+    private sealed record Feel(Material hitMaterial, HitSounds sounds, AudioClip? hit, AudioClip? crit, AudioClip? fall, HitBursts bursts);
+
+    public static void Register(PrefabManager factory, HitSounds sounds, HitBursts bursts)
     {
-        var hit = AudioResources.Load("Sounds/BoxHit");
-        var crit = AudioResources.Load("Sounds/CritHit");
-        var fall = AudioResources.Load("Sounds/TowerFall");
-        var hitMaterial = new Material("TowerHit");
+        var feel = new Feel(new Material("TowerHit"), sounds, AudioResources.Load("Sounds/BoxHit"), AudioResources.Load("Sounds/CritHit"),
+            AudioResources.Load("Sounds/TowerFall"), bursts);
         foreach (var (name, sprite, scale) in Looks)
-            factory.towers.Add(new Template(name, parent => Tower(parent, sprite, scale, hitMaterial, sounds, hit, crit, fall)));
+            factory.towers.Add(new Template(name, parent => Tower(parent, sprite, scale, feel)));
     }
 
-    private static GameObject Tower(Transform? parent, string sprite, float scale, Material hitMaterial, HitSounds sounds, AudioClip? hit, AudioClip? crit, AudioClip? fall)
+    // Snow towers chip ice; the others throw up dust.
+    private static string BurstOf(string sprite) => sprite.Contains("Snow") ? "Effects/HitIce" : "Effects/HitDust";
+
+    private static GameObject Tower(Transform? parent, string sprite, float scale, Feel feel)
     {
         var root = new GameObject("Tower", parent) { tag = BattleTags.Enemy, layer = LayerMask.NameToLayer(BattleLayers.EnemyTower) };
 
@@ -61,10 +65,14 @@ internal static class EnemyTowerBuilder
         var health = root.AddComponent<Health>();
         health.isEnemyBase = true;
         health.spriteRoots = looks.transform;
-        health.hitMaterial = hitMaterial;
-        health.hitSounds = sounds;
-        health.hitClip = hit;
-        health.critClip = crit;
+        health.hitMaterial = feel.hitMaterial;
+        health.hitSounds = feel.sounds;
+        health.hitClip = feel.hit;
+        health.critClip = feel.crit;
+        health.hitBursts = feel.bursts;
+        health.hitBurst = Resources.LoadSprite(BurstOf(sprite));
+        health.burstOffset = new Vector3(-0.8f * scale, Height * scale * 0.4f, 0f);
+        health.numberOffset = new Vector3(-0.4f * scale, Height * scale * 0.55f, 0f);
         WorldBar.Build(health, root.transform, new Vector3(0f, Height * scale + 0.35f, 0f), 2f, 0.22f, "UI/BarRed");
         var count = new GameObject("HealthText", health.healthBarRoot!.transform).AddComponent<WorldText>();
         count.fontSize = 30f;
@@ -75,8 +83,21 @@ internal static class EnemyTowerBuilder
         tower.health = health;
         tower.enemyPos = Point(root.transform, "EnemyPos", new Vector3(-0.6f * scale, 0.3f, 0f));
         tower.shootPos = Point(root.transform, "ShootPos", new Vector3(0f, Height * scale * 0.45f, 0f));
-        tower.sounds = sounds;
-        tower.fallClip = fall;
+        tower.sounds = feel.sounds;
+        tower.fallClip = feel.fall;
+
+        var rubble = new GameObject("Rubble", root.transform).AddComponent<SpriteRenderer>();
+        rubble.sprite = Resources.LoadSprite(sprite + "Rubble");
+        rubble.sortingOrder = BattleOrder.Tower;
+        rubble.transform.localScale = new Vector3(scale, scale, 1f);
+        rubble.gameObject.SetActive(false);
+        var state = root.AddComponent<TowerLook>();
+        state.health = health;
+        state.look = look;
+        state.whole = look.sprite;
+        state.damaged = Resources.LoadSprite(sprite + "Damaged");
+        state.ruined = Resources.LoadSprite(sprite + "Ruined");
+        state.rubble = rubble.gameObject;
         return root;
     }
 

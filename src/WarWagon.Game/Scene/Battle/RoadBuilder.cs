@@ -45,7 +45,7 @@ internal static class RoadBuilder
         }
     }
 
-    public static void Build(FightManager fight)
+    public static void Build(FightManager fight, Transform subject)
     {
         var road = new GameObject("Road");
         for (int lane = 0; lane < BattleLayers.LaneCount; lane++)
@@ -67,23 +67,26 @@ internal static class RoadBuilder
             fight.enemyTowerPoses[i] = slot;
         }
 
-        foreach (var theme in Themes) fight.scenes.Add(Scenery(theme));
+        foreach (var theme in Themes) fight.scenes.Add(Scenery(theme, subject));
     }
 
-    private static GameObject Scenery(string theme)
+    private static GameObject Scenery(string theme, Transform subject)
     {
         var scenery = new GameObject(theme);
+        var far = new GameObject("FarBackground", scenery.transform).transform;
+        var middle = new GameObject("MiddleBackground", scenery.transform).transform;
+        ParallaxBuilder.Attach(scenery, far, middle, subject);
         for (float x = RoadStart; x < RoadEnd + TileWidth; x += TileWidth)
         {
-            Piece(scenery.transform, $"Scenery/{theme}/Far", new Vector3(x, RoadTop + 1.2f, 0f), BattleOrder.SceneryFar);
+            Piece(far, $"Scenery/{theme}/Far", new Vector3(x, RoadTop + 1.2f, 0f), BattleOrder.SceneryFar);
             Piece(scenery.transform, $"Scenery/{theme}/Road", new Vector3(x, RoadTop, 0f), BattleOrder.Road);
         }
         for (float x = RoadStart; x < RoadEnd + MidWidth; x += MidWidth)
         {
-            Piece(scenery.transform, $"Scenery/{theme}/Mid", new Vector3(x, RoadTop - 0.3f, 0f), BattleOrder.SceneryMid);
+            Piece(middle, $"Scenery/{theme}/Mid", new Vector3(x, RoadTop - 0.3f, 0f), BattleOrder.SceneryMid);
             Piece(scenery.transform, $"Scenery/{theme}/Front", new Vector3(x, RoadTop - RoadHeight - FrontDrop, 0f), BattleOrder.SceneryFront);
         }
-        Sky(scenery.transform, theme);
+        Sky(far, theme);
         return scenery;
     }
 

@@ -36,7 +36,8 @@ internal static class HeroTemplateBuilder
 
     /// <summary>Where each kind holds its weapon, in hero space, and where it points at rest.</summary>
     private static readonly Vector3 RockGun = new(0.3f, 0.7f, 0), FireGun = new(0.1f, 0.68f, 0), NagaGun = new(0.34f, 0.8f, 0);
-    private static readonly Vector3 RockRest = new(1f, -0.1f, 0), FireRest = new(1f, -0.25f, 0), NagaRest = Vector3.UnitX;
+    /// <summary>The rock heroes never aim: their boulders roll down and forward through the crowd climbing the wagon onto the road.</summary>
+    private static readonly Vector3 RockRest = new(1f, -0.35f, 0), FireRest = new(1f, -0.25f, 0), NagaRest = Vector3.UnitX;
     /// <summary>The rock heroes' punch: a circle just in front of their block.</summary>
     private static readonly Vector3 PunchCentre = new(0.95f, 0.55f, 0);
     /// <summary>The flame zones along the gun, in gun space, for a reach of 1; the flames leave from the lance's mouth.</summary>
@@ -44,14 +45,22 @@ internal static class HeroTemplateBuilder
     private static readonly Vector2 WaveCentre = new(2.8f, 0), WaveSize = new(4.6f, 1.6f);
     private static readonly Vector3 LanceMouth = new(0.55f, 0, 0);
 
+    /// <summary>The bone each aiming kind turns with its gun, and how far: the archer leans her whole upper body, the flame thrower swings his lance.</summary>
+    private const string NagaPoseBone = "chest", FirePoseBone = "arms";
+    private const float NagaPoseReach = 25f, FirePoseReach = 35f;
+
     public static void Build(MainScene scene, ObjectPool pool)
     {
-        foreach (Tuning hero in Heroes) scene.PM.weapons.Add(new Template(hero.name, parent => Hero(parent, hero)));
+        HitSounds? sounds = scene.playerTower.playerHealth.hitSounds;
+        var clips = new Clips(AudioResources.Load("Sounds/Arrow"), AudioResources.Load("Sounds/RockThrow"), AudioResources.Load("Sounds/Fireball"));
+        foreach (Tuning hero in Heroes) scene.PM.weapons.Add(new Template(hero.name, parent => Hero(parent, hero, sounds, clips)));
         HeroProjectileBuilder.Register(pool);
         PlayerGunBuilder.Build(scene.playerTower);
     }
 
-    private static GameObject Hero(Transform? parent, Tuning tuning)
+    private sealed record Clips(AudioClip? arrow, AudioClip? rockThrow, AudioClip? flame);
+
+    private static GameObject Hero(Transform? parent, Tuning tuning, HitSounds? sounds, Clips clips)
     {
         var go = new GameObject(tuning.name, parent);
         var skeleton = go.AddComponent<SkeletonAnimation>();
@@ -68,6 +77,14 @@ internal static class HeroTemplateBuilder
         weapon.damageSpeed = tuning.damageSpeed;
         weapon.shootingBullet = tuning.shot;
         weapon.skillBullet = tuning.skillShot;
+        weapon.sounds = sounds;
+        (weapon.attackClip, weapon.skillClip) = tuning.type switch
+        {
+            // The punch sounds in the hits it lands.
+            WeaponType.ROCK => (null, clips.rockThrow),
+            WeaponType.FIRE => (clips.flame, clips.flame),
+            _ => (clips.arrow, clips.arrow),
+        };
 
         (Vector3 grip, Vector3 rest) = tuning.type switch
         {
@@ -79,6 +96,11 @@ internal static class HeroTemplateBuilder
         weapon.aim = Child(weapon.gun, "Aim", Vector3.UnitX);
         weapon.origin = Vector3.Normalize(rest);
         weapon.gun.right = weapon.origin;
+        if (tuning.type != WeaponType.ROCK)
+        {
+            bool archer = tuning.type == WeaponType.NAGA;
+            Pose(go, skeleton, weapon.gun, weapon.origin, archer ? NagaPoseBone : FirePoseBone, archer ? NagaPoseReach : FirePoseReach);
+        }
 
         if (tuning.type == WeaponType.ROCK)
         {
@@ -132,6 +154,17 @@ internal static class HeroTemplateBuilder
         flames.collisionDamping = 0.55f;
         flames.sortingOrder = BattleOrder.Projectile;
     };
+
+    /// <summary>Turns the named bone with the gun, so the weapon shows where the hero aims.</summary>
+    internal static void Pose(GameObject go, SkeletonAnimation skeleton, Transform gun, Vector3 rest, string bone, float reach)
+    {
+        var pose = go.AddComponent<GunPose>();
+        pose.skeletonAnimation = skeleton;
+        pose.gun = gun;
+        pose.rest = rest;
+        pose.armBoneName = bone;
+        pose.reach = reach;
+    }
 
     private static Transform Child(Transform parent, string name, Vector3 localPosition)
     {

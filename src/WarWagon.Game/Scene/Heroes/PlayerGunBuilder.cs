@@ -16,6 +16,8 @@ internal static class PlayerGunBuilder
     private static readonly Vector3 Grip = new(0.08f, 0.6f, 0), Muzzle = new(0.6f, 0, 0), MarkerStart = new(0.75f, 0, 0);
     private const float MarkerAlpha = 0.75f;
     private const float Range = 11f;
+    /// <summary>The character's arms turn with the gun, this far either way.</summary>
+    private const float ArmsReach = 40f;
     /// <summary>The aiming area in wagon space: from just ahead of the wagon to the screen's right edge in a fight, from below the road to above the flyers.</summary>
     private static readonly Vector2 AreaCentre = new(5f, 3.75f), AreaSize = new(9f, 10.5f);
 
@@ -36,6 +38,10 @@ internal static class PlayerGunBuilder
         gun.gunArea = marker.gameObject;
         gun.gunArea.SetActive(false);
         tower.playerGun = gun;
+        HeroTemplateBuilder.Pose(tower.player.gameObject, tower.playerAnim, gun.gun, gun.origin, "arms", ArmsReach);
+        gun.sounds = tower.playerHealth.hitSounds;
+        gun.shotClip = AudioResources.Load("Sounds/Shoot");
+        gun.throwClip = AudioResources.Load("Sounds/RockThrow");
 
         var area = new GameObject("AimArea", tower.transform) { layer = Layers.IgnoreRaycast };
         area.transform.localPosition = new Vector3(AreaCentre, 0);

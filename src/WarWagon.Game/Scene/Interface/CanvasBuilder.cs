@@ -45,19 +45,22 @@ internal static class CanvasBuilder
         var lead = LeadBuilder.Build(root);
         lead.buyBoxPos = ui.fightBeforePanel.buyBoxBtn.transform;
         lead.upEnergyPos = ui.fightBeforePanel.upEnergyBtn.transform;
+        // The swap hint's hand travels from the block at place 2 up to the fourth, the top one when it shows.
+        lead.changeBoxPos.GetComponent<RectTransform>()!.anchoredPosition = WagonBuilder.ScreenOffsetOfPlace(3) - new System.Numerics.Vector2(0, LeadManager.SwapLift);
         lead.skillPos = ui.fightSkillPanel.skillBtns[0].transform;
 
         ui.chestPage.chestOpenAni = ChestPageBuilder.BuildOpening(root);
         escape.closables.Add(new EscapeKey.Closable(ui.chestPage.chestOpenAni.gameObject, ui.chestPage.chestOpenAni.OpenFinish));
-        ui.skillGetPanel = SkillGetPanelBuilder.Build(root);
-        escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
-        ui.mySkillPanel = MySkillPanelBuilder.Build(root);
-        escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
         ui.winPanel = RewardWinPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.winPanel.gameObject, () => ui.winPanel.OnClickWin(RewardWinPanelBuilder.ClaimRate)));
         ui.losePanel = RewardPanelBuilder.Build(root);
         escape.closables.Add(new EscapeKey.Closable(ui.losePanel.gameObject, () => ui.losePanel.OnClickLose(RewardPanelBuilder.ClaimRate)));
         LosePanelBuilder.Build(root);
+        // Over the result panels: a kill after the win can still level the run up.
+        ui.skillGetPanel = SkillGetPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.skillGetPanel.gameObject, ui.skillGetPanel.OnClickMySkill));
+        ui.mySkillPanel = MySkillPanelBuilder.Build(root);
+        escape.closables.Add(new EscapeKey.Closable(ui.mySkillPanel.gameObject, ui.mySkillPanel.OnClickResume));
         ui.equipDetail = EquipDetailBuilder.Build(root);
         ui.equipPage.equipDetail = ui.equipDetail;
         escape.closables.Add(new EscapeKey.Closable(ui.equipDetail.gameObject, ui.equipDetail.CloseBtn_OnClick));

@@ -11,7 +11,6 @@ namespace WarWagon.Game;
 internal static class MySkillPanelBuilder
 {
     private static readonly Vector2 WindowSize = new(920, 1180);
-    private const int GridColumns = 5;
     private static readonly Vector2 IconGap = new(16, 20);
     private static readonly Vector2 IconSize = new(144, 144);
     private static readonly Vector2 DescSize = new(420, 250);
@@ -31,12 +30,7 @@ internal static class MySkillPanelBuilder
         panel.lag_noSkill = UiKit.Label("NoSkill", listArea, Vector2.Zero, new Vector2(700, 90), 54, UiKit.Ink);
 
         var cells = UiKit.Rect("CellRoot", listArea, UiKit.Centre, Vector2.Zero, listArea.sizeDelta - new Vector2(40, 40));
-        var grid = cells.gameObject.AddComponent<GridLayoutGroup>();
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = GridColumns;
-        grid.cellSize = IconSize;
-        grid.spacing = IconGap;
-        grid.childAlignment = TextAnchor.UpperCenter;
+        UiKit.FlowGrid(cells, IconSize, IconGap);
         panel.cellRoot = cells.transform;
         panel.iconPrefab = new Template("SkillIcon", Icon);
 

@@ -25,12 +25,7 @@ internal static class RewardPanelBuilder
         panel.lag_rewards = UiKit.Label("RewardsText", rewards, new Vector2(0, 262), new Vector2(500, 70), 54, UiKit.Ink);
 
         var cells = UiKit.Rect("CellRoot", rewards, UiKit.Centre, new Vector2(0, -40), new Vector2(WindowSize.X - 130, 470));
-        var grid = cells.gameObject.AddComponent<GridLayoutGroup>();
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = 4;
-        grid.cellSize = new Vector2(CellItemBuilder.Size, CellItemBuilder.Size);
-        grid.spacing = new Vector2(20, 24);
-        grid.childAlignment = TextAnchor.UpperCenter;
+        UiKit.FlowGrid(cells, new Vector2(CellItemBuilder.Size, CellItemBuilder.Size), new Vector2(20, 24));
         panel.cellRoot = cells.transform;
 
         var buttons = UiKit.Rect("Buttons", window, UiKit.Centre, new Vector2(0, -382), new Vector2(WindowSize.X - 80, ButtonSize.Y));

@@ -52,12 +52,7 @@ internal static class RewardWinPanelBuilder
         panel.disMaxValue = UiKit.Label("DisMaxValue", plate, new Vector2(0, PlateSize.Y / 2 - 196), new Vector2(700, 60), 44, UiKit.Ink);
 
         var cells = UiKit.Rect("CellRoot", plate, UiKit.Centre, new Vector2(0, -90), new Vector2(PlateSize.X - 100, 420));
-        var grid = cells.gameObject.AddComponent<GridLayoutGroup>();
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = 4;
-        grid.cellSize = new Vector2(CellItemBuilder.Size, CellItemBuilder.Size);
-        grid.spacing = CellGap;
-        grid.childAlignment = TextAnchor.UpperCenter;
+        UiKit.FlowGrid(cells, new Vector2(CellItemBuilder.Size, CellItemBuilder.Size), CellGap);
         panel.cellRoot = cells.transform;
 
         var buttons = UiKit.Rect("Buttons", shown, UiKit.Centre, new Vector2(0, ButtonsY), new Vector2(1000, ButtonSize.Y));

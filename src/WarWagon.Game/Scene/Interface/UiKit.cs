@@ -167,6 +167,19 @@ internal static class UiKit
         return grid;
     }
 
+    /// <summary>
+    /// Lays the cells of a fixed area out in rows from its top, as many to a row as fit; a row
+    /// with fewer cells, and a list shorter than a row, stays centred.
+    /// </summary>
+    public static GridLayoutGroup FlowGrid(RectTransform area, Vector2 cellSize, Vector2 spacing)
+    {
+        var grid = area.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = cellSize;
+        grid.spacing = spacing;
+        grid.childAlignment = TextAnchor.UpperCenter;
+        return grid;
+    }
+
     /// <summary>A window of a modal panel: the framed cream plate with a ribbon on its top edge holding the title.</summary>
     public static Text Window(Component parent, Vector2 size, float ribbonWidth, out RectTransform window)
     {

@@ -40,6 +40,13 @@ internal static class WagonBuilder
     private static readonly Vector2 PlayerBody = new(0.8f, 1.2f);
     private static readonly Vector3 PlayerBarPlace = new(0, 1.55f, 0);
 
+    /// <summary>
+    /// Where a block at place <paramref name="order"/> shows on the design screen (pixels from the
+    /// centre) while the wagon stands at the start: the camera looks from its anchor.
+    /// </summary>
+    public static Vector2 ScreenOffsetOfPlace(int order) =>
+        new Vector2(-CameraAnchor.X, BottomBlockCentre + order * 1.4f - CameraAnchor.Y) * WarWagon.Engine.Sprite.DefaultPixelsPerUnit;
+
     public static PlayerTower Build(MainScene scene, Camera camera, ObjectPool pool)
     {
         var root = new GameObject("PlayerTower");

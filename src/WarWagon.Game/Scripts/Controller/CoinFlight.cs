@@ -7,15 +7,21 @@ namespace WarWagon.Game;
 /// A coin icon that flies from a point of the battle to the coin counter of the fight progress
 /// panel in <see cref="Seconds"/> (quadratic ease-out) and pays its coins on arrival, but only
 /// while the fight is still running. It leaves the screen on arrival either way: an icon that
-/// lands after the fight has ended must not stay behind on the panel.
+/// lands after the fight has ended must not stay behind on the panel. A coin whose panel is
+/// hidden in mid-flight (the fight has ended) is dropped: it never counts, and it is out of sight
+/// at once when the panel shows again.
 /// </summary>
 public class CoinFlight : Behaviour
 {
     public const float Seconds = 1f;
 
+    /// <summary>The coin's picture.</summary>
+    public Image icon = null!;
+
     private Vector3 from, to;
     private float age = Seconds;
     private int coin;
+    private bool dropped;
 
     /// <summary>
     /// Takes a coin icon from the pool under <paramref name="panel"/>, places it at the screen point
@@ -36,11 +42,26 @@ public class CoinFlight : Behaviour
         to = end;
         coin = amount;
         age = 0f;
+        dropped = false;
+        icon.enabled = true;
         transform.position = start;
+    }
+
+    protected override void OnDisable()
+    {
+        if (age >= Seconds) return;
+        dropped = true;
+        icon.enabled = false;
     }
 
     protected override void Update()
     {
+        if (dropped)
+        {
+            age = Seconds;
+            gameObject.SetActive(false);
+            return;
+        }
         if (age >= Seconds) return;
         age += Time.deltaTime;
         float t = Math.Min(age / Seconds, 1f);
@@ -50,6 +71,7 @@ public class CoinFlight : Behaviour
 
     private void Arrive()
     {
+        age = Seconds;
         var fight = MainScene.Ins.FM;
         if (fight.isFighting)
         {

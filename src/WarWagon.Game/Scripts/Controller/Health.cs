@@ -41,6 +41,8 @@ public class Health : Behaviour
     public Material? hitMaterial;
     /// <summary>A skeleton whose fill colour flashes on a hit.</summary>
     public Renderer? mesh;
+    /// <summary>Where above its position its numbers start (the body's top rather than its feet).</summary>
+    public System.Numerics.Vector3 numberOffset;
     /// <summary>No floating numbers for this object.</summary>
     public bool noDamageText;
     /// <summary>An enemy tower: every hit pays coins.</summary>
@@ -52,6 +54,12 @@ public class Health : Behaviour
     /// <summary>The death event has fired.</summary>
     public bool isDead;
 
+    /// <summary>Shows a burst where it is hit; none when unset.</summary>
+    public HitBursts? hitBursts;
+    /// <summary>The look of its burst.</summary>
+    public Sprite? hitBurst;
+    /// <summary>Where on it the burst shows, from its position.</summary>
+    public System.Numerics.Vector3 burstOffset;
     /// <summary>Plays the hit sounds; none when unset.</summary>
     public HitSounds? hitSounds;
     /// <summary>Sound of an ordinary hit.</summary>
@@ -102,6 +110,7 @@ public class Health : Behaviour
             flashAge = 0f;
             ApplyFlash(1f);
             hitSounds?.Play(isCritical && critClip != null ? critClip : hitClip);
+            hitBursts?.Show(hitBurst, transform.position + burstOffset);
             timer = damageNumCD;
         }
 
@@ -150,7 +159,7 @@ public class Health : Behaviour
 
     private void ShowNumber(int num, bool isCritical)
     {
-        var label = ObjectPool.Ins.GenerateObject(isCritical ? ItemType.RED_TEXT : ItemType.WHITE_TEXT, transform.position, transform.rotation);
+        var label = ObjectPool.Ins.GenerateObject(isCritical ? ItemType.RED_TEXT : ItemType.WHITE_TEXT, transform.position + numberOffset, transform.rotation);
         label?.GetComponent<DamageText>()?.JumpOutNum(num);
     }
 

@@ -53,6 +53,10 @@ public class PlayerGun : Behaviour
     /// <summary>Last clamped aiming height.</summary>
     public float y;
     public EnemyController? enemy;
+    /// <summary>Plays the shot and the throw; silent when unset.</summary>
+    public HitSounds? sounds;
+    public AudioClip? shotClip;
+    public AudioClip? throwClip;
 
     private static FightManager fight => MainScene.Ins.FM;
     private static PlayerTower tower => MainScene.Ins.playerTower;
@@ -196,6 +200,7 @@ public class PlayerGun : Behaviour
             return;
         }
         GameObject? shot = ObjectPool.Ins.GenerateObject(ItemType.BULLET_PLAYER, bulletPoint.position, gun.rotation);
+        sounds?.Play(shotClip);
         AtkPack pack = Fomula.GetPlayerAtk();
         Vector3 dir = gun.right;
         shot?.GetComponent<Bullet>()?.SetTarget(new Vector2(dir.X, dir.Y), BattleTags.Enemy, pack.damage, pack.isCritical);
@@ -222,7 +227,8 @@ public class PlayerGun : Behaviour
         PlaySkillAnimation();
     }
 
-    public void AimTo(Vector3 point) => gun.right = point - gun.localPosition;
+    /// <summary>Points the gun at a world point.</summary>
+    public void AimTo(Vector3 point) => gun.right = point - gun.position;
 
     /// <summary>
     /// Throws a grenade to a point around the wagon's skill point: it flies there, opens its pit and
@@ -232,6 +238,7 @@ public class PlayerGun : Behaviour
     {
         GameObject? thrown = ObjectPool.Ins.GenerateObject(ItemType.PLAYER_SKILL, gun.position, Quaternion.Identity);
         Grenade? grenade = thrown?.GetComponent<Grenade>();
+        sounds?.Play(throwClip);
         if (thrown != null && grenade != null)
         {
             Vector3 landing = tower.skillShootPoint.position + new Vector3(GameRandom.Range(-GrenadeSpread, GrenadeSpread), 0, 0);

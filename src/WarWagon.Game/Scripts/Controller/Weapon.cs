@@ -100,6 +100,10 @@ public class Weapon : Behaviour
     /// <summary>Last clamped aiming height.</summary>
     public float y;
     public EnemyController? enemy;
+    /// <summary>Plays the sounds of the attack and of the skill; silent when unset.</summary>
+    public HitSounds? sounds;
+    public AudioClip? attackClip;
+    public AudioClip? skillClip;
 
     private readonly List<Collider2D> hits = new();
 
@@ -141,6 +145,8 @@ public class Weapon : Behaviour
         isFighting = false;
         isAttacking = false;
         isSkilling = false;
+        // A sweep cut short by the end of the fight stops where it is.
+        Tween.Kill(gun);
         attackArea?.SetActive(false);
         skillArea?.SetActive(false);
         if (aimingBone != null) aimingBone.y = 0;
@@ -247,6 +253,7 @@ public class Weapon : Behaviour
 
     public void Attack()
     {
+        sounds?.Play(attackClip);
         switch (weaponType)
         {
             case WeaponType.ROCK:
@@ -290,6 +297,7 @@ public class Weapon : Behaviour
     public void Skill()
     {
         AtkPack pack = Fomula.GetFriendSkill(damage, skillRate);
+        sounds?.Play(skillClip);
         switch (weaponType)
         {
             case WeaponType.NAGA:
@@ -453,7 +461,8 @@ public class Weapon : Behaviour
         skeletonAnimation.timeScale = animSpeed;
     }
 
-    public void AimTo(Vector3 point) => gun.right = point - gun.localPosition;
+    /// <summary>Points the gun at a world point.</summary>
+    public void AimTo(Vector3 point) => gun.right = point - gun.position;
 
     public void HandleCompleteEvent(TrackEntry trackEntry) => Play(IdleAnimation, true);
 

@@ -14,15 +14,23 @@ public class FightProcessPanel : UIPanel
     /// <summary>Where the flying coins go.</summary>
     public Transform coinPos = null!;
 
+    /// <summary>The coins the label shows, so that the text is only rebuilt when they change.</summary>
+    private int shownCoins;
+
     public override void Init()
     {
         bar.fillAmount = 0;
         coinText.text = "0";
+        shownCoins = 0;
     }
 
+    /// <summary>Runs every fight frame; writing the label only on a change keeps the frame free of new strings.</summary>
     public void UpdateProcess(float process)
     {
         bar.fillAmount = process;
-        coinText.text = Money.GetDollar(MainScene.Ins.FM.fightCoins);
+        int coins = MainScene.Ins.FM.fightCoins;
+        if (coins == shownCoins) return;
+        coinText.text = Money.GetDollar(coins);
+        shownCoins = coins;
     }
 }

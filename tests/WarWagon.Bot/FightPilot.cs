@@ -11,19 +11,12 @@ internal static class FightPilot
 {
     private static UIManager ui => MainScene.Ins.UM;
 
-    /// <summary>One look at the screen and the presses it calls for.</summary>
+    /// <summary>
+    /// One look at the screen and the presses it calls for, top-most panel first: the skill list
+    /// and the skill choice lie over the result panels (a kill after the win still levels up).
+    /// </summary>
     public static void Act()
     {
-        if (ui.winPanel.gameObject.activeSelf)
-        {
-            if (ui.winPanel.aniFinishShow.activeSelf) Tap.On(ui.winPanel.aniFinishShow.transform, "Buttons/DoubleBtn");
-            return;
-        }
-        if (ui.losePanel.gameObject.activeSelf)
-        {
-            Tap.On(ui.losePanel.transform, "Window/Buttons/DoubleBtn");
-            return;
-        }
         if (ui.mySkillPanel.gameObject.activeSelf)
         {
             Tap.On(ui.mySkillPanel.resumeBtn);
@@ -32,6 +25,16 @@ internal static class FightPilot
         if (ui.skillGetPanel.gameObject.activeSelf)
         {
             AnswerOffer(ui.skillGetPanel);
+            return;
+        }
+        if (ui.winPanel.gameObject.activeSelf)
+        {
+            if (ui.winPanel.aniFinishShow.activeSelf) Tap.On(ui.winPanel.aniFinishShow.transform, "Buttons/DoubleBtn");
+            return;
+        }
+        if (ui.losePanel.gameObject.activeSelf)
+        {
+            Tap.On(ui.losePanel.transform, "Window/Buttons/DoubleBtn");
             return;
         }
 

@@ -42,10 +42,6 @@ public sealed class RougeManagerTests : IDisposable
 
         MainScene.Ins.playerTower.isFighting = true;
         run.GetExp(threshold + 5);
-        Assert.Equal((1, 0), (run.level, run.exp)); // the wagon still stands armed after a win: no experience either
-
-        MainScene.Ins.FM.isFighting = true;
-        run.GetExp(threshold + 5);
         Assert.Equal((2, 0), (run.level, run.exp));
         Assert.True(choice.gameObject.activeSelf);
         Assert.Equal(1, MainScene.Ins.pauseCount);
@@ -55,7 +51,6 @@ public sealed class RougeManagerTests : IDisposable
     public void TheLastLevelIsStillReachedWithAnOfferAndThenIgnoresExperience()
     {
         MainScene.Ins.playerTower.isFighting = true;
-        MainScene.Ins.FM.isFighting = true;
         run.level = 8;
         run.GetExp(data.rougeLevelCfg.GetData(9)!.exp);
         Assert.Equal(9, run.level);

@@ -12,6 +12,24 @@ public sealed class TransformTests : IDisposable
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 
     [Fact]
+    public void ADescendantLeftUnreadThroughManyMovesStillLandsRight()
+    {
+        // A list's content moves every frame while cells out of view are never read.
+        var content = new GameObject("content");
+        var cell = new GameObject("cell", content.transform);
+        var icon = new GameObject("icon", cell.transform);
+        icon.transform.localPosition = new Vector3(0, 1, 0);
+        Near(new Vector3(0, 1, 0), icon.transform.position);
+
+        content.transform.position = new Vector3(0, 5, 0);
+        Near(new Vector3(0, 5, 0), content.transform.position); // the content is read, its cells are not
+        content.transform.position = new Vector3(0, 7, 0);
+        cell.transform.localPosition = new Vector3(2, 0, 0);
+        content.transform.position = new Vector3(0, 9, 0);
+        Near(new Vector3(2, 10, 0), icon.transform.position);
+    }
+
+    [Fact]
     public void WorldAndLocalPointsFollowTheParentChain()
     {
         var parent = new GameObject("parent");

@@ -7,7 +7,8 @@ namespace WarWagon.Game.Tests.Content;
 /// Every sprite the game loads by a name or number taken from the shipped tables exists in the build
 /// output and loads through the engine: item icons by bag type with their quality cells, cost icons
 /// by item id, chest icons of the points track, equipment slots, skill icons with their quality
-/// frames, and the box pictures of every box level. Redraw with tools/ArtGen when one is missing.
+/// frames, the box pictures of every box level, and every look of each enemy tower. Redraw with
+/// tools/ArtGen when one is missing.
 /// </summary>
 public sealed class TableSpriteTests : IDisposable
 {
@@ -48,6 +49,8 @@ public sealed class TableSpriteTests : IDisposable
             int lv = Int(box, "level");
             Add($"BoxCfg {Int(box, "id")}", "Car/" + Str(box, "boxIcon"), $"Car/BoxFront{lv}", $"Car/Up{lv}", $"Car/UpFront{lv}");
         }
+        foreach (var tower in Rows("EnemyTowerCfg", "EnemyTowerDatas"))
+            Add($"EnemyTowerCfg {Int(tower, "id")}", TowerLooks.Select(look => "Towers/" + Str(tower, "towerPrefab") + look).ToArray());
         var data = new TheoryData<string, string>();
         foreach (var (path, row) in named.DistinctBy(n => n.Path).OrderBy(n => n.Path, StringComparer.Ordinal)) data.Add(path, row);
         return data;
@@ -62,6 +65,19 @@ public sealed class TableSpriteTests : IDisposable
         Assert.NotNull(sprite);
         Assert.True(sprite.texture.width > 0 && sprite.texture.height > 0, $"{path} has no pixels");
     }
+
+    /// <summary>An enemy tower stands on the middle of its base in every look, or it floats or sinks as it changes look.</summary>
+    [Fact]
+    public void EveryLookOfATowerStandsOnTheMiddleOfItsBase()
+    {
+        var prefabs = Rows("EnemyTowerCfg", "EnemyTowerDatas").Select(tower => Str(tower, "towerPrefab")).Distinct();
+        var misplaced = prefabs.SelectMany(prefab => TowerLooks.Select(look => "Towers/" + prefab + look))
+            .Where(path => Resources.LoadSprite(path)?.pivot != new System.Numerics.Vector2(0.5f, 0f)).ToList();
+        Assert.True(misplaced.Count == 0, "pivot not at the middle of the base: " + string.Join(", ", misplaced));
+    }
+
+    /// <summary>A tower's looks as its health falls: whole, damaged, ruined, and the rubble it leaves.</summary>
+    private static readonly string[] TowerLooks = ["", "Damaged", "Ruined", "Rubble"];
 
     // Equipment icons live apart from every other item's.
     private static string ItemIcon(JsonElement item) =>

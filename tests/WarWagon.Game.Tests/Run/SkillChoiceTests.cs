@@ -84,6 +84,18 @@ public sealed class SkillChoiceTests : IDisposable
     }
 
     [Fact]
+    public void AWaitingOfferGivesUpASkillThePickBeforeItMadeUnavailable()
+    {
+        UseSkills(new[] { 9 }, Skill(1, unique: true), Skill(2), Skill(3), Skill(4), Skill(9, quality: 7));
+        RougeData[] rows = data.rougeCfg.RougeDatas.ToArray();
+        choice.SetSkills(new List<RougeData> { rows[0], rows[1], rows[2] });
+        choice.SetSkills(new List<RougeData> { rows[2], rows[0], rows[1] });
+
+        Pick(0); // the unique skill 1
+        Assert.Equal(new[] { 3, 4, 2 }, CardIds()); // 1 gave way to the one skill left; 2 and 3 may still be taken
+    }
+
+    [Fact]
     public void TheSkillListOpensOverTheChoiceAndResumingReturnsToTheStillPausedChoice()
     {
         choice.SetSkills(FirstSkills());

@@ -186,4 +186,27 @@ public class TowerFightTests
         Assert.Equal(0.5f, progress.bar.fillAmount, 4);
         Assert.Equal("1.5K", progress.coinText.text);
     }
+
+    [Fact]
+    public void Every_box_with_the_slots_hero_casts_and_the_slot_cools_for_the_later_ones_skill_time()
+    {
+        // The first stage sells the heroes 3, 1 and 2: slot 2 is hero 1.
+        using var game = new WagonSession(0,
+            Record(order: 0, weaponId: 1, weaponLv: 1),
+            Record(order: 1, weaponId: 3, weaponLv: 1),
+            Record(order: 2, weaponId: 1, weaponLv: 1));
+        Assert.Equal(1, GM.Ins.data.GetCurStageData().weapon2);
+        MainScene.Ins.FM.StartFight();
+        Weapon first = tower.boxes[0].weapon!, other = tower.boxes[1].weapon!, later = tower.boxes[2].weapon!;
+        first.skillTime = 2f;
+        later.skillTime = 0.5f;
+
+        tower.CastSkill(2);
+        Assert.Equal((true, false, true), (first.isSkilling, other.isSkilling, later.isSkilling));
+        MainScene.Ins.PauseGame(true); // the cool-down runs on in real time through a pause
+        game.Frames(25);
+        Assert.True(tower.skillCooling[2]);
+        game.Frames(10);
+        Assert.False(tower.skillCooling[2]);
+    }
 }

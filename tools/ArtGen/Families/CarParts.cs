@@ -320,8 +320,8 @@ public sealed class CarParts : ISpriteFamily
     {
         using var pole = Shapes.RoundRect(6, 14, 8, 164, 4);
         Toon.Body(c, pole, Palette.DarkWood, 3, Finish.Standard);
-        using var knob = Shapes.Circle(10, 10, 8);
-        Toon.Body(c, knob, Palette.Gold, 3, Finish.Shiny);
+        using var knob = Shapes.Circle(10, 10, 7.5f);
+        Toon.Body(c, knob, Palette.Gold, 2.5f, Finish.Shiny);
     }
 
     private static void Slot(SKCanvas c)

@@ -181,7 +181,7 @@ public sealed class Effects : ISpriteFamily
         c.Save();
         c.Scale(1, 0.3f, 100, 32);
         var ink = Palette.Ink;
-        Toon.Radial(c, 100, 32, 96, [ink.WithAlpha(130), ink.WithAlpha(100), ink.WithAlpha(40), ink.WithAlpha(0)], [0f, 0.45f, 0.8f, 1f]);
+        Toon.Radial(c, 100, 32, 96, [ink.WithAlpha(175), ink.WithAlpha(135), ink.WithAlpha(55), ink.WithAlpha(0)], [0f, 0.45f, 0.8f, 1f]);
         c.Restore();
     }
 

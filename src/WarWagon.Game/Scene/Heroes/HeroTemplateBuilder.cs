@@ -36,7 +36,8 @@ internal static class HeroTemplateBuilder
 
     /// <summary>Where each kind holds its weapon, in hero space, and where it points at rest.</summary>
     private static readonly Vector3 RockGun = new(0.3f, 0.7f, 0), FireGun = new(0.1f, 0.68f, 0), NagaGun = new(0.34f, 0.8f, 0);
-    private static readonly Vector3 RockRest = new(1f, -0.1f, 0), FireRest = new(1f, -0.25f, 0), NagaRest = Vector3.UnitX;
+    /// <summary>The rock heroes never aim: their boulders roll down and forward through the crowd climbing the wagon onto the road.</summary>
+    private static readonly Vector3 RockRest = new(1f, -0.35f, 0), FireRest = new(1f, -0.25f, 0), NagaRest = Vector3.UnitX;
     /// <summary>The rock heroes' punch: a circle just in front of their block.</summary>
     private static readonly Vector3 PunchCentre = new(0.95f, 0.55f, 0);
     /// <summary>The flame zones along the gun, in gun space, for a reach of 1; the flames leave from the lance's mouth.</summary>

@@ -14,8 +14,8 @@ internal static class BoxTemplate
     public const int BodyOrder = 20, FrontOrder = 22, RailOrder = 23;
     /// <summary>Order of a held block, above every other part of the wagon.</summary>
     public const int HeldOrder = 60;
-    /// <summary>The hero's feet, a little above the block's floor.</summary>
-    private static readonly Vector3 HeroFeet = new(0, -0.6f, 0);
+    /// <summary>The hero's origin, on the block's floor: the heroes are drawn standing a little above their origin, their heads just under the block above.</summary>
+    private static readonly Vector3 HeroFeet = new(0, -0.7f, 0);
     private static readonly Vector3 RailPlace = new(0, -0.7f, 0);
     private static readonly Vector3 RailScale = new(0.84f, 0.7f, 1);
     /// <summary>The hit-point bar along the block's top edge.</summary>

@@ -81,15 +81,7 @@ public class RougeManager : Behaviour
     {
         int quality = WeightedChoice(quailityWeights, 1);
         int target = WeightedChoice(targetWeights, 0);
-
-        var pool = new List<RougeData>();
-        foreach (RougeData row in data.rougeCfg.RougeDatas)
-        {
-            if (row.skillQuaility != quality) continue;
-            if (target != 0 && row.target != target) continue;
-            if (CheckSkill(row.id, row.isUniqu)) continue;
-            pool.Add(row);
-        }
+        List<RougeData> pool = Pool(quality, target);
 
         var offer = new List<RougeData>(OfferSize);
         for (int i = 0; i < OfferSize; i++)
@@ -110,6 +102,37 @@ public class RougeManager : Behaviour
         SkillGetPanel panel = MainScene.Ins.UM.skillGetPanel;
         if (chest) panel.SetSkills(quality, offer);
         else panel.SetSkills(offer);
+    }
+
+    /// <summary>The skills of one quality and target (0: any) that can still be taken, in table order.</summary>
+    private List<RougeData> Pool(int quality, int target)
+    {
+        var pool = new List<RougeData>();
+        foreach (RougeData row in data.rougeCfg.RougeDatas)
+        {
+            if (row.skillQuaility != quality) continue;
+            if (target != 0 && row.target != target) continue;
+            if (CheckSkill(row.id, row.isUniqu)) continue;
+            pool.Add(row);
+        }
+        return pool;
+    }
+
+    /// <summary>
+    /// Renews an offer that waited behind another: a skill the pick before it made unavailable
+    /// (a unique one taken, another strengthened) gives way to one of its quality and target that
+    /// can still be taken and is not on the offer; with none left, it stays, as a fill would.
+    /// </summary>
+    public void RefreshOffer(List<RougeData> skills)
+    {
+        for (int i = 0; i < skills.Count; i++)
+        {
+            RougeData stale = skills[i];
+            if (!CheckSkill(stale.id, stale.isUniqu)) continue;
+            List<RougeData> pool = Pool(stale.skillQuaility, stale.target);
+            pool.RemoveAll(skills.Contains);
+            if (pool.Count > 0) skills[i] = pool[GameRandom.Range(0, pool.Count)];
+        }
     }
 
     /// <summary>

@@ -147,7 +147,10 @@ public class SkillGetPanel : UIPanel
         sounds?.Play(pickClip);
         MainScene.Ins.PauseGame(false);
         gameObject.SetActive(false);
-        if (waiting.Count > 0) Present(waiting.Dequeue());
+        if (waiting.Count == 0) return;
+        Offer next = waiting.Dequeue();
+        MainScene.Ins.RM.RefreshOffer(next.skills); // drawn before the pick just made
+        Present(next);
     }
 
     /// <summary>On the desktop, Enter or Space opens the chest and the keys 1–3 take a card; not while the skill list lies over the panel.</summary>

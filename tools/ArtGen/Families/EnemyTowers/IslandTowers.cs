@@ -153,7 +153,7 @@ public static class IslandTowers
             Toon.Body(c, carriage, Palette.DarkWood, 4, Finish.Standard);
         }
 
-        using var rock = Shapes.Blob((200, 520, 170), (90, 620, 90), (310, 620, 90), (200, 640, 120));
+        using var rock = Shapes.Blob((200, 520, 170), (98, 620, 84), (302, 620, 84), (200, 640, 120));
         using var foot = Shapes.RoundRect(20, 650, 360, 66, 20);
         using var mass = Shapes.Union(rock, foot);
         using var sky = Shapes.RoundRect(0, 0, TowerLooks.Width, 360, 0);

@@ -19,7 +19,7 @@ public static class JungleTowers
 
     public static IReadOnlyList<TowerDesign> All { get; } =
     [
-        new("TowerJungle1", Lookout, SKRect.Create(80, 240, 240, 476), 370, new Debris(Log, Thatch, Banner, false), 101),
+        new("TowerJungle1", Lookout, SKRect.Create(60, 200, 280, 420), 370, new Debris(Log, Thatch, Banner, false), 101),
         new("TowerJungle2", TreeFort, SKRect.Create(110, 250, 180, 466), 330, new Debris(Bark, Palette.Wood, Banner, false), 102),
         new("TowerJungle3", Temple, SKRect.Create(40, 300, 320, 416), 420, new Debris(MossStone, null, Banner, true), 103),
     ];

@@ -137,6 +137,6 @@ public static class SnowTowers
         Ornaments.Sparkle(c, 56, 330, 16, Palette.White);
         Ornaments.Sparkle(c, 350, 300, 12, Palette.White);
         Ornaments.Sparkle(c, 250, 60, 14, Palette.White);
-        Flag(c, 332, 280, Pennant, 70);
+        Flag(c, 316, 280, Pennant, 70);
     }
 }

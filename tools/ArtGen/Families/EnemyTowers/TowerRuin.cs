@@ -19,11 +19,14 @@ public static class TowerRuin
         var random = new SeededRandom(d.Seed * 7 + 1);
         var body = d.Body;
         using var mask = new Silhouette(d);
-        Scorch(c, body.Left + body.Width * 0.7f, body.Top + body.Height * 0.35f, body.Width * 0.3f, 120);
-        Scorch(c, body.Left + body.Width * 0.2f, body.Bottom - body.Height * 0.2f, body.Width * 0.22f, 90);
-        for (int i = 0; i < 3; i++) Bite(c, mask.EdgePoint(body, random), random.Range(14, 22), random);
-        for (int i = 0; i < 4; i++) Crack(c, mask.InnerPoint(body, random), random.Range(50, 90), random);
-        Ornaments.Puff(c, body.Left + body.Width * 0.72f, body.Top + 8, 22, Smoke, 3.5f, d.Seed + 3, 5);
+        // Heavy enough to read at phone size: broad soot, wide cracks, a real smoke puff.
+        Scorch(c, body.Left + body.Width * 0.7f, body.Top + body.Height * 0.35f, body.Width * 0.36f, 165);
+        Scorch(c, body.Left + body.Width * 0.2f, body.Bottom - body.Height * 0.2f, body.Width * 0.26f, 130);
+        for (int i = 0; i < 4; i++) Bite(c, mask.EdgePoint(body, random), random.Range(16, 26), random);
+        for (int i = 0; i < 5; i++) Crack(c, mask.InnerPoint(body, random), random.Range(60, 100), random);
+        Ornaments.Puff(c, body.Left + body.Width * 0.72f, body.Top + 12, 28, Smoke, 3.5f, d.Seed + 3, 5);
+        var flame = mask.InnerPoint(body, random);
+        Effects.Fire(c, flame.X, flame.Y, 12, 34);
     }
 
     /// <summary>The last look before it falls: the top broken away, fires on the break, deep cracks.</summary>
@@ -40,8 +43,10 @@ public static class TowerRuin
         BreakOff(c, line, d.Debris.Chunk);
         float row = LineY(line, body.MidX) + 24;
         float left = mask.SolidX(row, body.Left - 20, body.MidX - 40) + 30, right = mask.SolidX(row, body.Right + 20, body.MidX + 40) - 30;
-        Ornaments.Puff(c, right + 20, d.BreakY - 110, 40, Smoke, 4, d.Seed + 7, 6);
-        Ornaments.Puff(c, right - 10, d.BreakY - 50, 30, Tone.Of(0x8A8494), 4, d.Seed + 8, 5);
+        // The smoke rises to the right, but no further than the canvas holds.
+        float plume = Math.Min(right + 20, TowerLooks.Width - 50);
+        Ornaments.Puff(c, plume, d.BreakY - 110, 40, Smoke, 4, d.Seed + 7, 6);
+        Ornaments.Puff(c, plume - 30, d.BreakY - 50, 30, Tone.Of(0x8A8494), 4, d.Seed + 8, 5);
         Effects.Fire(c, left, LineY(line, left) + 6, 20, 56);
         Effects.Fire(c, right, LineY(line, right) + 6, 16, 44);
     }
@@ -109,9 +114,9 @@ public static class TowerRuin
         }
         crack.MoveTo(branchAt);
         crack.LineTo(branchAt.X - lean * length * 0.3f, branchAt.Y + length * 0.22f);
-        using var lip = Shapes.Moved(crack, 2, 2.5f);
-        using (var light = OnTower(Palette.White.WithAlpha(90), 3)) c.DrawPath(lip, light);
-        using (var ink = OnTower(Palette.Ink, 4.5f)) c.DrawPath(crack, ink);
+        using var lip = Shapes.Moved(crack, 2.5f, 3.5f);
+        using (var light = OnTower(Palette.White.WithAlpha(100), 4)) c.DrawPath(lip, light);
+        using (var ink = OnTower(Palette.Ink, 6f)) c.DrawPath(crack, ink);
     }
 
     /// <summary>A chip bitten out of the tower's edge, the new edge outlined.</summary>

@@ -93,6 +93,33 @@ public sealed class PoolTests : IDisposable
         Assert.False(number.activeSelf);
     }
 
+    private sealed class Fuse : Behaviour
+    {
+        public int fired;
+        public void Light() => Invoke(() => fired++, 0.5f);
+    }
+
+    [Fact]
+    public void WhatAnObjectsLastLifeScheduledDoesNotReachItsNextOne()
+    {
+        pool.itemPrefabDic[ItemType.WHITE_TEXT] = new Template("Number", p =>
+        {
+            var go = new GameObject("number", p);
+            go.AddComponent<Fuse>();
+            return go;
+        });
+        var number = pool.GenerateObject(ItemType.WHITE_TEXT, parent)!;
+        number.GetComponent<Fuse>()!.Light();
+        number.transform.LocalMoveTo(new Vector3(0, 5, 0), 1f);
+        Step(0.2f);
+        pool.HideObject(number); // delayed calls and tweens would play on while it waits in the pool
+
+        Assert.Same(number, pool.GenerateObject(ItemType.WHITE_TEXT, parent));
+        Step(1f);
+        Assert.Equal(0, number.GetComponent<Fuse>()!.fired);
+        Assert.Equal(Vector3.Zero, number.transform.localPosition);
+    }
+
     private void Step(float seconds)
     {
         for (int i = 0; i < MathF.Round(seconds * 60); i++) world.Tick(1 / 60f);

@@ -59,30 +59,44 @@ internal static class WagonTemplates
     });
 
     /// <summary>
-    /// Sparks that float up from the block. The effect is placed tipped back about the x axis, which
-    /// flattens every direction but x in the picture, so the sparks leave sideways and rise by
-    /// their negative gravity.
+    /// A glow and sparks rising from the block. The effect is placed tipped back a quarter turn about
+    /// the x axis, as a particle effect made to rise along its own forward axis would be; its
+    /// parts stand upright again inside it, so the picture is the same whichever way it is placed.
     /// </summary>
     private static GameObject UpgradeSparks(Transform? parent)
     {
         var go = new GameObject("BoxUp", parent);
-        var sparks = go.AddComponent<ParticleSystem>();
+        go.AddComponent<LifeTime>().lifeTime = 1f;
+        var upright = new GameObject("Upright", go.transform).transform;
+        upright.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+
+        var glow = upright.gameObject.AddComponent<ParticleSystem>();
+        glow.sprite = Resources.LoadSprite("Effects/BoxUpGlow");
+        glow.maxParticles = 1;
+        glow.burstCount = 1;
+        glow.duration = 0.1f;
+        glow.startSpeedMin = glow.startSpeedMax = 0f;
+        glow.startLifetime = 0.5f;
+        glow.startSize = 1.7f;
+        glow.endSizeScale = 1.3f;
+        glow.endColor = new Color(1f, 1f, 1f, 0f);
+        glow.sortingOrder = 44;
+
+        var sparks = new GameObject("Sparks", upright).AddComponent<ParticleSystem>();
         sparks.sprite = Resources.LoadSprite("Effects/Spark");
         sparks.maxParticles = 24;
-        sparks.burstCount = 18;
+        sparks.burstCount = 16;
         sparks.duration = 0.1f;
-        sparks.direction = Vector2.UnitX;
-        sparks.coneAngle = 360;
-        sparks.startSpeedMin = 0.3f;
-        sparks.startSpeedMax = 1.2f;
-        sparks.gravity = -2.5f;
+        sparks.coneAngle = 80;
+        sparks.startSpeedMin = 1f;
+        sparks.startSpeedMax = 2.6f;
+        sparks.gravity = 2f;
         sparks.startLifetime = 0.8f;
         sparks.startSize = 0.22f;
         sparks.endSizeScale = 0.3f;
         sparks.startColor = new Color(1f, 0.92f, 0.45f, 1f);
         sparks.endColor = new Color(1f, 0.7f, 0.2f, 0f);
         sparks.sortingOrder = 45;
-        go.AddComponent<LifeTime>().lifeTime = 1f;
         return go;
     }
 

@@ -84,7 +84,8 @@ public class ObjectPool : MonoSingleton<ObjectPool>
 
     /// <summary>
     /// The first free object of the key, re-parented and placed at local zero, or a new copy
-    /// appended to the pool. A reused object is left for the caller to activate once placed.
+    /// appended to the pool. A reused object is left for the caller to activate once placed, with
+    /// the delayed calls and tweens of its last life stopped.
     /// </summary>
     private GameObject? Take(ItemType type, Transform? parent, out bool reused)
     {
@@ -96,6 +97,8 @@ public class ObjectPool : MonoSingleton<ObjectPool>
         {
             if (candidate.activeInHierarchy) continue;
             candidate.SetActive(false);
+            // Nothing its last life scheduled (a delayed call, a routine, a tween) reaches this one.
+            candidate.StopScheduled();
             candidate.transform.SetParent(parent, false);
             Place(candidate);
             reused = true;

@@ -59,7 +59,22 @@ internal sealed class DesktopAudio : IAudio
         if (voices.TryGetValue(voice, out var instance)) instance.Volume = Math.Clamp(volume, 0f, 1f);
     }
 
-    public bool IsPlaying(int voice) => voices.TryGetValue(voice, out var instance) && instance.State == SoundState.Playing;
+    // A voice held while the window is away still counts as playing, so the game does not start it again.
+    public bool IsPlaying(int voice) => voices.TryGetValue(voice, out var instance) && instance.State != SoundState.Stopped;
+
+    /// <summary>Holds every voice (the music among them) where it is, until <see cref="Resume"/>.</summary>
+    public void Pause()
+    {
+        foreach (var instance in voices.Values)
+            if (instance.State == SoundState.Playing) instance.Pause();
+    }
+
+    /// <summary>Plays on the voices <see cref="Pause"/> held.</summary>
+    public void Resume()
+    {
+        foreach (var instance in voices.Values)
+            if (instance.State == SoundState.Paused) instance.Resume();
+    }
 
     // OpenAL has a limited number of sources: give back those of voices that have ended.
     private void ForgetFinishedVoices()

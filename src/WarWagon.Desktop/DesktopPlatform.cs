@@ -19,7 +19,8 @@ internal sealed class DesktopPlatform : IPlatform
 
     public SpriteBatchGraphics graphics { get; }
     IGraphics IPlatform.graphics => graphics;
-    public IAudio audio { get; } = new DesktopAudio();
+    public DesktopAudio audio { get; } = new();
+    IAudio IPlatform.audio => audio;
     public IHaptics haptics => shake;
     public InputState input { get; } = new();
     public Vector2 windowSize => new(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
@@ -36,6 +37,9 @@ internal sealed class DesktopPlatform : IPlatform
             return fit.Shifted(shake.offset * fit.scale);
         }
     }
+
+    /// <summary>The window is closing: stops watching its events.</summary>
+    public void Close() => pointerAndKeys.Stop();
 
     /// <summary>Reads the mouse and keyboard into <see cref="input"/> and moves the shake on by <paramref name="dt"/>.</summary>
     public void BeginFrame(float dt, bool windowActive)

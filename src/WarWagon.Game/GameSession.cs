@@ -48,6 +48,30 @@ public sealed class GameSession : IDisposable
             Step(FrameSeconds);
     }
 
+    /// <summary>The game's window gained or lost the focus: a running fight pauses when it goes (<see cref="FocusPause"/>).</summary>
+    public void SetFocus(bool focused)
+    {
+        ThrowIfDisposed();
+        if (!focused) FocusPause.OnFocusLost();
+    }
+
+    /// <summary>
+    /// The player closes the game: the save is written as the game holds it now (equipment worn or
+    /// taken off and settings changed since the last save are in memory only), then the scene ends.
+    /// </summary>
+    public void Quit()
+    {
+        if (isDisposed) return;
+        try
+        {
+            GM.Ins.data.SavePlayerData();
+        }
+        finally
+        {
+            Dispose();
+        }
+    }
+
     /// <summary>Ends the scene (every object is destroyed), forgets the singletons and restores the resource folder.</summary>
     public void Dispose()
     {

@@ -27,8 +27,11 @@ foreach (var recipe in recipes)
 var skeletons = WarWagon.ArtGen.Skeletons.SkeletonWriter.WriteAll(families, root);
 foreach (string file in skeletons) bytes += new FileInfo(file).Length;
 
+int pages = 0;
+foreach (string old in Directory.GetFiles(ProjectPaths.ToolFolder, "contact-sheet*.png")) File.Delete(old);
 using (var sheet = ContactSheet.Compose(rendered, families.SelectMany(f => f.Previews()).ToList()))
-    File.WriteAllBytes(ProjectPaths.ContactSheet, SpriteWriter.EncodePng(sheet));
+    foreach (var page in ContactSheet.Pages(sheet))
+        using (page) File.WriteAllBytes(ProjectPaths.ContactSheetPage(++pages), SpriteWriter.EncodePng(page));
 foreach (var (_, bitmap) in rendered) bitmap.Dispose();
 
 // Files in the generator's folders that no recipe wrote any more: renamed or removed sprites.
@@ -43,5 +46,5 @@ foreach (string file in stale)
 }
 
 Console.WriteLine($"{recipes.Count} sprites, {skeletons.Count} skeletons, {bytes / 1024.0 / 1024.0:0.00} MB, written to {root}");
-Console.WriteLine($"contact sheet: {ProjectPaths.ContactSheet}");
+Console.WriteLine($"contact sheet: {pages} pages, {ProjectPaths.ContactSheetPage(1)} …");
 return 0;

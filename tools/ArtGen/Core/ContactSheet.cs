@@ -50,6 +50,23 @@ public static class ContactSheet
         return sheet;
     }
 
+    /// <summary>
+    /// The sheet cut into pages short enough for any image viewer, each overlapping the next by a row
+    /// of cells so that nothing is lost at a cut. The pages share the sheet's pixels.
+    /// </summary>
+    public static IEnumerable<SKBitmap> Pages(SKBitmap sheet)
+    {
+        const int page = 8000, overlap = CellHeight + Header;
+        for (int top = 0; ; top += page - overlap)
+        {
+            int height = Math.Min(page, sheet.Height - top);
+            var part = new SKBitmap();
+            if (!sheet.ExtractSubset(part, SKRectI.Create(0, top, sheet.Width, height))) throw new InvalidOperationException("the contact sheet could not be cut into pages");
+            yield return part;
+            if (top + height >= sheet.Height) yield break;
+        }
+    }
+
     private static List<List<SpritePreview>> PreviewRows(IReadOnlyList<SpritePreview> previews)
     {
         var rows = new List<List<SpritePreview>>();

@@ -11,7 +11,8 @@ public static class ProjectPaths
 
     public static string GameFont { get; } = Path.Combine(RepositoryRoot, "src", "WarWagon.Game", "Resources", "Fonts", "GameFont.ttf");
 
-    public static string ContactSheet { get; } = Path.Combine(ToolFolder, "contact-sheet.png");
+    /// <summary>Page <paramref name="number"/> (from 1) of the contact sheet.</summary>
+    public static string ContactSheetPage(int number) => Path.Combine(ToolFolder, $"contact-sheet-{number}.png");
 
     private static string SourceFolder([CallerFilePath] string file = "") => Path.GetDirectoryName(file)!;
 }

@@ -218,10 +218,11 @@ internal sealed class WarWagonGame : Microsoft.Xna.Framework.Game
             platform!.graphics.LoadTexturesOf(world.rendering.Render);
             texturesLoaded = true;
         }
-        GraphicsDevice.Clear(BarColor);
         var background = Camera.main?.backgroundColor ?? Engine.Color.black;
-        platform!.graphics.Begin(platform.drawingLetterbox);
-        platform.graphics.FillDesignArea(background);
+        var fit = platform!.drawingLetterbox;
+        GraphicsDevice.Clear(platform.graphics.ClearColor(fit, background, BarColor, out bool needsFill));
+        platform.graphics.Begin(fit);
+        if (needsFill) platform.graphics.FillDesignArea(background);
         World.current?.Render();
         platform.graphics.End();
         base.Draw(gameTime);

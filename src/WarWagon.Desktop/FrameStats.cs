@@ -7,8 +7,7 @@ namespace WarWagon.Desktop;
 /// Measures the work of each frame: its updates (input and world tick) and its drawing up to and
 /// including the present, how many draw calls and texture binds the drawing took, and the managed
 /// memory the game's thread allocated for it. The wait for
-/// the next 60 Hz slot is not counted, nor are the first frames, which load textures, rasterise glyphs
-/// and compile code.
+/// the next 60 Hz slot is not counted, nor are the first frames, which rasterise glyphs and compile code.
 /// </summary>
 internal sealed class FrameStats
 {

@@ -60,6 +60,20 @@ internal sealed class SpriteBatchGraphics : IGraphics
         textures.Load(collector.textures);
     }
 
+    /// <summary>
+    /// The back buffer's colour to clear to before <see cref="Begin"/>: the background itself when
+    /// the design area covers the whole window and the background is opaque, which
+    /// then needs no <see cref="FillDesignArea"/>, or else the colour of the bars.
+    /// </summary>
+    public XnaColor ClearColor(Letterbox fit, Engine.Color background, XnaColor bars, out bool needsFill)
+    {
+        var window = fit.DesignToWindow(new Rect(0, 0, Screen.width, Screen.height));
+        var size = device.PresentationParameters;
+        needsFill = background.a < 1f || MathF.Round(window.xMin) > 0 || MathF.Round(window.yMin) > 0
+            || MathF.Round(window.xMax) < size.BackBufferWidth || MathF.Round(window.yMax) < size.BackBufferHeight;
+        return needsFill ? bars : Premultiplied(background);
+    }
+
     /// <summary>Covers the whole design area with one colour (the camera's background).</summary>
     public void FillDesignArea(Engine.Color color) =>
         DrawSprite(Texture.white, new Rect(0, 0, 1, 1), System.Numerics.Matrix3x2.CreateScale(Screen.width, Screen.height), color, TextureVariant.Normal);
@@ -67,8 +81,9 @@ internal sealed class SpriteBatchGraphics : IGraphics
     public void DrawSprite(Texture texture, Rect source, in System.Numerics.Matrix3x2 transform, Engine.Color color, TextureVariant variant = TextureVariant.Normal)
     {
         var parts = AffineParts.Decompose(transform).Upright(source.height, out bool flipY);
-        var sourceRect = new Rectangle((int)MathF.Round(source.x), (int)MathF.Round(source.y), (int)MathF.Round(source.width), (int)MathF.Round(source.height));
-        batch.Draw(textures.Get(texture, variant), ToXna(parts.translation), sourceRect, Premultiplied(color), parts.rotation, XnaVector2.Zero,
+        var region = textures.Get(texture, variant);
+        var sourceRect = new Rectangle(region.x + (int)MathF.Round(source.x), region.y + (int)MathF.Round(source.y), (int)MathF.Round(source.width), (int)MathF.Round(source.height));
+        batch.Draw(region.texture, ToXna(parts.translation), sourceRect, Premultiplied(color), parts.rotation, XnaVector2.Zero,
             ToXna(parts.scale), flipY ? SpriteEffects.FlipVertically : SpriteEffects.None, 0f);
     }
 
@@ -91,14 +106,15 @@ internal sealed class SpriteBatchGraphics : IGraphics
     {
         int count = positions.Length - positions.Length % 3;
         if (count == 0) return;
-        var texture2D = textures.Get(texture, variant);
+        var region = textures.Get(texture, variant);
+        var texture2D = region.texture;
         if (triangleVertices.Length < count) triangleVertices = new VertexPositionColorTexture[count];
         var tint = Premultiplied(color);
         for (int i = 0; i < count; i++)
         {
             var uv = textureCoordinates[i];
             triangleVertices[i] = new VertexPositionColorTexture(new Microsoft.Xna.Framework.Vector3(positions[i].X, positions[i].Y, 0), tint,
-                new XnaVector2(uv.X / texture2D.Width, uv.Y / texture2D.Height));
+                new XnaVector2((region.x + uv.X) / texture2D.Width, (region.y + uv.Y) / texture2D.Height));
         }
         batch.End();
         var viewport = device.Viewport;

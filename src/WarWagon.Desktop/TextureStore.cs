@@ -5,9 +5,10 @@ using Texture = WarWagon.Engine.Texture;
 namespace WarWagon.Desktop;
 
 /// <summary>
-/// Uploads engine textures on first draw and keeps them in <see cref="Texture.nativeHandle"/>.
-/// PNG files load with premultiplied alpha; the white and grey versions are made on the CPU the
-/// first time each is drawn. An image that cannot be decoded logs one error naming its file and
+/// Uploads engine textures on first draw and keeps them in <see cref="Texture.nativeHandle"/>:
+/// small ones onto shared atlas pages (<see cref="AtlasPages"/>), large ones as textures of their
+/// own. PNG files load with premultiplied alpha; the white and grey versions are made on the CPU
+/// the first time each is drawn. An image that cannot be decoded logs one error naming its file and
 /// draws as the magenta-and-black check of <see cref="Texture.missing"/>.
 /// </summary>
 internal sealed class TextureStore
@@ -18,11 +19,13 @@ internal sealed class TextureStore
 
     private readonly GraphicsDevice device;
     private readonly ImageDecoder decoder;
+    private readonly AtlasPages atlas;
 
     public TextureStore(GraphicsDevice device, ImageDecoder decoder)
     {
         this.device = device;
         this.decoder = decoder;
+        atlas = new AtlasPages(device);
     }
 
     /// <summary>Decodes, in parallel, and uploads those of <paramref name="textures"/> that are not on the GPU yet.</summary>
@@ -41,65 +44,69 @@ internal sealed class TextureStore
         decoder.DecodeInBackground(files);
     }
 
-    public Texture2D Get(Texture texture, TextureVariant variant)
+    public TextureRegion Get(Texture texture, TextureVariant variant)
     {
         if (texture.nativeHandle is not LoadedTexture loaded)
         {
-            loaded = new LoadedTexture(Load(texture));
+            loaded = Upload(Load(texture));
             texture.nativeHandle = loaded;
         }
         return variant switch
         {
-            TextureVariant.Silhouette => loaded.silhouette ??= Derive(loaded.normal, Silhouette),
-            TextureVariant.Grey => loaded.grey ??= Derive(loaded.normal, Grey),
+            TextureVariant.Silhouette => loaded.silhouette ??= Derive(loaded, Silhouette),
+            TextureVariant.Grey => loaded.grey ??= Derive(loaded, Grey),
             _ => loaded.normal,
         };
     }
 
-    private Texture2D Load(Texture texture)
+    private DecodedImage Load(Texture texture)
     {
-        if (texture == Texture.white)
-        {
-            var white = new Texture2D(device, 1, 1);
-            white.SetData(new[] { Microsoft.Xna.Framework.Color.White });
-            return white;
-        }
+        if (texture == Texture.white) return new DecodedImage(1, 1, new byte[] { 255, 255, 255, 255 }, null);
         if (texture == Texture.missing) return Check(texture.width, texture.height);
         if (texture.isBuiltIn) throw new NotSupportedException($"No built-in texture {texture.path}.");
         var image = decoder.Take(texture.path);
-        if (image.pixels == null)
-        {
-            Log.Error($"Sprite {texture.path} cannot be decoded ({image.fault}); a stand-in is drawn.");
-            // The sprite's rectangle was read from the file's header: the check covers all of it.
-            return Check(Math.Clamp(texture.width, 1, MaxCheckSize), Math.Clamp(texture.height, 1, MaxCheckSize));
-        }
-        var uploaded = new Texture2D(device, image.width, image.height);
-        uploaded.SetData(image.pixels);
-        return uploaded;
+        if (image.pixels != null) return image;
+        Log.Error($"Sprite {texture.path} cannot be decoded ({image.fault}); a stand-in is drawn.");
+        // The sprite's rectangle was read from the file's header: the check covers all of it.
+        return Check(Math.Clamp(texture.width, 1, MaxCheckSize), Math.Clamp(texture.height, 1, MaxCheckSize));
+    }
+
+    // Small images go onto the atlas pages and keep their pixels for the white and grey versions;
+    // large ones get a texture of their own, which the versions are read back from.
+    private LoadedTexture Upload(DecodedImage image)
+    {
+        if (AtlasPages.Fits(image.width, image.height)) return new LoadedTexture(atlas.Add(image.width, image.height, image.pixels!), image);
+        var own = new Texture2D(device, image.width, image.height);
+        own.SetData(image.pixels!);
+        return new LoadedTexture(new TextureRegion(own, 0, 0), image with { pixels = null });
     }
 
     private const int MaxCheckSize = 4096;
 
-    private Texture2D Check(int width, int height)
+    private static DecodedImage Check(int width, int height)
     {
-        var magenta = new Microsoft.Xna.Framework.Color(255, 0, 255);
-        var pixels = new Microsoft.Xna.Framework.Color[width * height];
+        var pixels = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
             for (int x = 0; x < width; x++)
-                pixels[y * width + x] = ((x / Texture.MissingCheck) + (y / Texture.MissingCheck)) % 2 == 0 ? magenta : Microsoft.Xna.Framework.Color.Black;
-        var check = new Texture2D(device, width, height);
-        check.SetData(pixels);
-        return check;
+            {
+                bool magenta = ((x / Texture.MissingCheck) + (y / Texture.MissingCheck)) % 2 == 0;
+                int i = (y * width + x) * 4;
+                pixels[i] = pixels[i + 2] = magenta ? (byte)255 : (byte)0;
+                pixels[i + 3] = 255;
+            }
+        return new DecodedImage(width, height, pixels, null);
     }
 
-    private Texture2D Derive(Texture2D source, Action<byte[]> convert)
+    private TextureRegion Derive(LoadedTexture source, Action<byte[]> convert)
     {
-        var pixels = new byte[source.Width * source.Height * 4];
-        source.GetData(pixels);
+        var pixels = source.image.pixels?.ToArray();
+        if (pixels == null)
+        {
+            pixels = new byte[source.image.width * source.image.height * 4];
+            source.normal.texture.GetData(pixels);
+        }
         convert(pixels);
-        var derived = new Texture2D(device, source.Width, source.Height);
-        derived.SetData(pixels);
-        return derived;
+        return Upload(source.image with { pixels = pixels }).normal;
     }
 
     // Both work on premultiplied RGBA: a white pixel of alpha a is (a, a, a, a).
@@ -116,10 +123,16 @@ internal sealed class TextureStore
 
     private sealed class LoadedTexture
     {
-        public LoadedTexture(Texture2D normal) => this.normal = normal;
+        public LoadedTexture(TextureRegion normal, DecodedImage image)
+        {
+            this.normal = normal;
+            this.image = image;
+        }
 
-        public Texture2D normal { get; }
-        public Texture2D? silhouette { get; set; }
-        public Texture2D? grey { get; set; }
+        public TextureRegion normal { get; }
+        /// <summary>The image's size, and its pixels while it lies on an atlas page.</summary>
+        public DecodedImage image { get; }
+        public TextureRegion? silhouette { get; set; }
+        public TextureRegion? grey { get; set; }
     }
 }

@@ -5,9 +5,9 @@ namespace WarWagon.Desktop;
 
 /// <summary>
 /// Measures the work of each frame: its updates (input and world tick) and its drawing up to and
-/// including the present, and how many draw calls and texture binds the drawing took. The wait for
-/// the next 60 Hz slot is not counted, nor are the first frames, which load textures, rasterise glyphs
-/// and compile code.
+/// including the present, how many draw calls and texture binds the drawing took, and the managed
+/// memory the game's thread allocated for it. The wait for
+/// the next 60 Hz slot is not counted, nor are the first frames, which rasterise glyphs and compile code.
 /// </summary>
 internal sealed class FrameStats
 {
@@ -17,9 +17,16 @@ internal sealed class FrameStats
     // Each measured frame's work, kept for the percentile; grows by doubling, so rarely.
     private long[] frameTicks = new long[1024];
     private long updateStart, drawStart, frameUpdateTicks, updateTicks, drawTicks, worstTicks, drawCalls, textureBinds;
+    private long frameStartBytes, allocatedBytes;
+    private bool inFrame;
     private int drawn, measured;
 
-    public void BeginUpdate() => updateStart = clock.ElapsedTicks;
+    public void BeginUpdate()
+    {
+        if (!inFrame) frameStartBytes = GC.GetAllocatedBytesForCurrentThread();
+        inFrame = true;
+        updateStart = clock.ElapsedTicks;
+    }
     public void EndUpdate() => frameUpdateTicks += clock.ElapsedTicks - updateStart;
     public void BeginDraw() => drawStart = clock.ElapsedTicks;
 
@@ -29,7 +36,10 @@ internal sealed class FrameStats
         long draw = clock.ElapsedTicks - drawStart;
         long update = frameUpdateTicks;
         frameUpdateTicks = 0;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - frameStartBytes;
+        inFrame = false;
         if (++drawn <= WarmUpFrames) return;
+        allocatedBytes += bytes;
         if (measured == frameTicks.Length) Array.Resize(ref frameTicks, frameTicks.Length * 2);
         frameTicks[measured++] = update + draw;
         updateTicks += update;
@@ -46,7 +56,7 @@ internal sealed class FrameStats
         static string Each(double total, int frames) => (total / frames).ToString("0.0", CultureInfo.InvariantCulture);
         return $"{measured} frames measured after the first {WarmUpFrames}: {Ms((double)(updateTicks + drawTicks) / measured)} ms of work per frame " +
             $"({Ms((double)updateTicks / measured)} update, {Ms((double)drawTicks / measured)} draw and present), p99 {Ms(Percentile(0.99))} ms, " +
-            $"worst {Ms(worstTicks)} ms; {Each(drawCalls, measured)} draw calls and {Each(textureBinds, measured)} texture binds per frame";
+            $"worst {Ms(worstTicks)} ms; {Each(drawCalls, measured)} draw calls, {Each(textureBinds, measured)} texture binds and {Each(allocatedBytes, measured)} managed bytes per frame";
     }
 
     /// <summary>The frame work that <paramref name="share"/> of the measured frames stay within (nearest rank).</summary>

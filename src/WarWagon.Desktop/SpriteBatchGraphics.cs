@@ -60,6 +60,20 @@ internal sealed class SpriteBatchGraphics : IGraphics
         textures.Load(collector.textures);
     }
 
+    /// <summary>
+    /// The back buffer's colour to clear to before <see cref="Begin"/>: the background itself when
+    /// the design area covers the whole window and the background is opaque, which
+    /// then needs no <see cref="FillDesignArea"/>, or else the colour of the bars.
+    /// </summary>
+    public XnaColor ClearColor(Letterbox fit, Engine.Color background, XnaColor bars, out bool needsFill)
+    {
+        var window = fit.DesignToWindow(new Rect(0, 0, Screen.width, Screen.height));
+        var size = device.PresentationParameters;
+        needsFill = background.a < 1f || MathF.Round(window.xMin) > 0 || MathF.Round(window.yMin) > 0
+            || MathF.Round(window.xMax) < size.BackBufferWidth || MathF.Round(window.yMax) < size.BackBufferHeight;
+        return needsFill ? bars : Premultiplied(background);
+    }
+
     /// <summary>Covers the whole design area with one colour (the camera's background).</summary>
     public void FillDesignArea(Engine.Color color) =>
         DrawSprite(Texture.white, new Rect(0, 0, 1, 1), System.Numerics.Matrix3x2.CreateScale(Screen.width, Screen.height), color, TextureVariant.Normal);

@@ -39,7 +39,7 @@ public static class MainSceneBuilder
 
     /// <summary>
     /// The sprite and template managers, with the heroes, wheels and flags of the wagon and the
-    /// heroes' pictures. SEAM: the enemy tower templates are added with the battle work.
+    /// heroes' pictures. The enemy tower templates are registered by <see cref="BattleBuilder"/>.
     /// </summary>
     private static void BuildFactories(MainScene scene)
     {

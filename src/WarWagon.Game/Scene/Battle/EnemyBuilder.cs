@@ -32,12 +32,9 @@ internal static class EnemyBuilder
     private const float WalkDamping = 2.5f;
     private const float FlyDamping = 4f;
 
-    /// <summary>What every enemy shares: its hit material, sounds and the bursts of its hits.</summary>
-    private sealed record Feel(Material hitMaterial, HitSounds sounds, AudioClip? hit, AudioClip? crit, AudioClip? die, HitBursts bursts);
-
     public static void Register(ObjectPool pool, HitSounds sounds, HitBursts bursts)
     {
-        var feel = new Feel(new Material("EnemyHit") { fillColor = Color.white }, sounds, AudioResources.Load("Sounds/Hit"),
+        var feel = new HitFeel(new Material("EnemyHit") { fillColor = Color.white }, sounds, AudioResources.Load("Sounds/Hit"),
             AudioResources.Load("Sounds/CritHit"), AudioResources.Load("Sounds/EnemyDie"), bursts);
         foreach (var (id, kind) in Kinds)
         {
@@ -50,7 +47,7 @@ internal static class EnemyBuilder
     // Zombies and skulls shed bone chips, spiders a puff of dust.
     private static string BurstOf(EnemyType type) => type == EnemyType.SHOOT ? "Effects/HitDust" : "Effects/HitBone";
 
-    private static GameObject Enemy(Transform? parent, Kind kind, SkeletonData data, Feel feel)
+    private static GameObject Enemy(Transform? parent, Kind kind, SkeletonData data, HitFeel feel)
     {
         var root = new GameObject("Enemy", parent) { tag = BattleTags.Enemy };
         root.AddComponent<SortingGroup>();
@@ -85,11 +82,7 @@ internal static class EnemyBuilder
 
         var health = root.AddComponent<Health>();
         health.mesh = look;
-        health.hitSounds = feel.sounds;
-        health.hitClip = feel.hit;
-        health.critClip = feel.crit;
-        health.hitBursts = feel.bursts;
-        health.hitBurst = Resources.LoadSprite(BurstOf(kind.type));
+        feel.Dress(health, BurstOf(kind.type));
         health.burstOffset = new Vector3(bounds.x + bounds.width / 2f, height * 0.55f, 0f);
         health.numberOffset = new Vector3(bounds.x + bounds.width / 2f, height + 0.3f, 0f);
         WorldBar.Build(health, root.transform, new Vector3(bounds.x + bounds.width / 2f, height + 0.18f, 0f), 0.7f, 0.1f, "UI/BarRed");
@@ -109,7 +102,7 @@ internal static class EnemyBuilder
         enemy.healthBar = health.healthBarRoot;
         enemy.skeletonAnimation = look;
         enemy.sounds = feel.sounds;
-        enemy.dieClip = feel.die;
+        enemy.dieClip = feel.end;
         enemy.laneOrders = new[] { BattleOrder.Lane(0), BattleOrder.Lane(1), BattleOrder.Lane(2) };
         return root;
     }

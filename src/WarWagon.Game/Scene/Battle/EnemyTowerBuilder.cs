@@ -27,12 +27,9 @@ internal static class EnemyTowerBuilder
     private const float Width = 3f;
     private const float Height = 6.4f;
 
-    /// <summary>What every tower shares: its hit material, sounds and the bursts of its hits.</summary>
-    private sealed record Feel(Material hitMaterial, HitSounds sounds, AudioClip? hit, AudioClip? crit, AudioClip? fall, HitBursts bursts);
-
     public static void Register(PrefabManager factory, HitSounds sounds, HitBursts bursts)
     {
-        var feel = new Feel(new Material("TowerHit"), sounds, AudioResources.Load("Sounds/BoxHit"), AudioResources.Load("Sounds/CritHit"),
+        var feel = new HitFeel(new Material("TowerHit"), sounds, AudioResources.Load("Sounds/BoxHit"), AudioResources.Load("Sounds/CritHit"),
             AudioResources.Load("Sounds/TowerFall"), bursts);
         foreach (var (name, sprite, scale) in Looks)
             factory.towers.Add(new Template(name, parent => Tower(parent, sprite, scale, feel)));
@@ -41,7 +38,7 @@ internal static class EnemyTowerBuilder
     // Snow towers chip ice; the others throw up dust.
     private static string BurstOf(string sprite) => sprite.Contains("Snow") ? "Effects/HitIce" : "Effects/HitDust";
 
-    private static GameObject Tower(Transform? parent, string sprite, float scale, Feel feel)
+    private static GameObject Tower(Transform? parent, string sprite, float scale, HitFeel feel)
     {
         var root = new GameObject("Tower", parent) { tag = BattleTags.Enemy, layer = LayerMask.NameToLayer(BattleLayers.EnemyTower) };
 
@@ -66,11 +63,7 @@ internal static class EnemyTowerBuilder
         health.isEnemyBase = true;
         health.spriteRoots = looks.transform;
         health.hitMaterial = feel.hitMaterial;
-        health.hitSounds = feel.sounds;
-        health.hitClip = feel.hit;
-        health.critClip = feel.crit;
-        health.hitBursts = feel.bursts;
-        health.hitBurst = Resources.LoadSprite(BurstOf(sprite));
+        feel.Dress(health, BurstOf(sprite));
         health.burstOffset = new Vector3(-0.8f * scale, Height * scale * 0.4f, 0f);
         health.numberOffset = new Vector3(-0.4f * scale, Height * scale * 0.55f, 0f);
         WorldBar.Build(health, root.transform, new Vector3(0f, Height * scale + 0.35f, 0f), 2f, 0.22f, "UI/BarRed");
@@ -84,7 +77,7 @@ internal static class EnemyTowerBuilder
         tower.enemyPos = Point(root.transform, "EnemyPos", new Vector3(-0.6f * scale, 0.3f, 0f));
         tower.shootPos = Point(root.transform, "ShootPos", new Vector3(0f, Height * scale * 0.45f, 0f));
         tower.sounds = feel.sounds;
-        tower.fallClip = feel.fall;
+        tower.fallClip = feel.end;
 
         var rubble = new GameObject("Rubble", root.transform).AddComponent<SpriteRenderer>();
         rubble.sprite = Resources.LoadSprite(sprite + "Rubble");

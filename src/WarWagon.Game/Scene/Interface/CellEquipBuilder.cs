@@ -17,15 +17,10 @@ internal static class CellEquipBuilder
     /// <summary>The cell template; its copies open the detail panel (or pick on the merge page) when pressed.</summary>
     public static readonly Template Template = new("CellEquip", parent => Build(parent).gameObject);
 
-    /// <summary>The drawn parts of a cell.</summary>
-    public sealed record Look(RectTransform root, Image cellBG, Image upBG, Image downBG, Image equipIcon, Image equipPosIcon,
-        Text equipCurLv, Text stageNum, GameObject equipStage);
-
     /// <summary>A cell built in place, for the panels that keep a cell of their own.</summary>
     public static CellEquip Build(Component? parent, bool pressable = true)
     {
-        var look = BuildLook("CellEquip", parent);
-        var rt = look.root;
+        var look = BuildLook("CellEquip", parent, out var rt);
         var cell = rt.gameObject.AddComponent<CellEquip>();
         (cell.cellBG, cell.upBG, cell.downBG, cell.equipIcon, cell.equipPosIcon) = (look.cellBG, look.upBG, look.downBG, look.equipIcon, look.equipPosIcon);
         (cell.equipCurLv, cell.stageNum, cell.equipStage) = (look.equipCurLv, look.stageNum, look.equipStage);
@@ -66,9 +61,9 @@ internal static class CellEquipBuilder
     }
 
     /// <summary>The drawn parts alone: plate, icon, frame, kind icon, level and stage badge.</summary>
-    public static Look BuildLook(string name, Component? parent)
+    public static CellLook BuildLook(string name, Component? parent, out RectTransform rt)
     {
-        var rt = new GameObject(name, parent?.transform).AddComponent<RectTransform>();
+        rt = new GameObject(name, parent?.transform).AddComponent<RectTransform>();
         rt.anchorMin = rt.anchorMax = UiKit.Centre;
         rt.sizeDelta = new Vector2(Size, Size);
         var cellBG = UiKit.Image(rt, "IconOther/CellBG1");
@@ -82,6 +77,6 @@ internal static class CellEquipBuilder
         UiKit.Image(stage, "UI/PanelDark");
         var stageNum = UiKit.Label("StageNum", stage, new Vector2(0, 1), new Vector2(56, 40), 36, Color.FromBytes(0xFF, 0xE0, 0x6A));
         stage.gameObject.SetActive(false);
-        return new Look(rt, cellBG, upBG, downBG, equipIcon, posIcon, level, stageNum, stage.gameObject);
+        return new CellLook(cellBG, upBG, downBG, equipIcon, posIcon, level, stageNum, stage.gameObject);
     }
 }

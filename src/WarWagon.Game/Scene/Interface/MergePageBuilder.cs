@@ -37,11 +37,10 @@ internal static class MergePageBuilder
         BuildButtons(root, page);
         BuildList(root, page);
 
-        var fly = CellEquipBuilder.BuildLook("MergeFlyCell", root);
-        var flyCell = fly.root.gameObject.AddComponent<MergeFlyCell>();
-        (flyCell.cellBG, flyCell.upBG, flyCell.downBG, flyCell.equipIcon, flyCell.equipPosIcon) = (fly.cellBG, fly.upBG, fly.downBG, fly.equipIcon, fly.equipPosIcon);
-        (flyCell.equipCurLv, flyCell.stageNum, flyCell.equipStage) = (fly.equipCurLv, fly.stageNum, fly.equipStage);
-        fly.root.gameObject.SetActive(false);
+        var fly = CellEquipBuilder.BuildLook("MergeFlyCell", root, out var flyRoot);
+        var flyCell = flyRoot.gameObject.AddComponent<MergeFlyCell>();
+        flyCell.look = fly;
+        flyRoot.gameObject.SetActive(false);
         page.mergeFlyCelll = flyCell;
 
         root.gameObject.SetActive(false);

@@ -32,10 +32,8 @@ internal static class MergeSuccessBuilder
 
         var pop = UiKit.Rect("CellPop", root, UiKit.Centre, new Vector2(0, 300), new Vector2(CellEquipBuilder.Size, CellEquipBuilder.Size));
         panel.cellPop = pop.transform;
-        var look = CellEquipBuilder.BuildLook("Cell", pop);
-        look.root.transform.localScale = new Vector3(1.5f, 1.5f, 1);
-        (panel.cellBG, panel.upBG, panel.downBG, panel.equipIcon, panel.equipPosIcon) = (look.cellBG, look.upBG, look.downBG, look.equipIcon, look.equipPosIcon);
-        (panel.equipCurLv, panel.stageNum, panel.equipStage) = (look.equipCurLv, look.stageNum, look.equipStage);
+        panel.cellLook = CellEquipBuilder.BuildLook("Cell", pop, out var cell);
+        cell.transform.localScale = new Vector3(1.5f, 1.5f, 1);
 
         panel.equipName = UiKit.Label("Name", root, new Vector2(0, 100), new Vector2(820, 90), 70, UiKit.Light);
         for (int i = 0; i < 2; i++)

@@ -466,8 +466,6 @@ public class Weapon : Behaviour
     /// <summary>Points the gun at a world point.</summary>
     public void AimTo(Vector3 point) => gun.right = point - gun.position;
 
-    public void HandleCompleteEvent(TrackEntry trackEntry) => Play(IdleAnimation, true);
-
     private Vector3 Muzzle() => gun.position + MuzzleDistance * gun.right;
 
     private void Fire(ItemType type, Vector3 at, int hitDamage, bool isCritical)

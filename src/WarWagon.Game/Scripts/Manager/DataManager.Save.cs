@@ -158,16 +158,11 @@ public partial class DataManager
         {
             return JsonTool.LoadJson<PlayerData>(file, out presentKeys, saveDisk, faults);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException || IsDiskFault(e))
         {
-            string what = $"PlayerData.json is not valid JSON ({e.Message})";
-            Log.Error(TrySetAside(file, out string bad)
-                ? $"{what}; moved aside to {bad}; a new save is built."
-                : $"{what}; it cannot be moved aside ({bad}) and is kept until a save can replace it; a new save is built.");
-        }
-        catch (Exception e) when (IsDiskFault(e))
-        {
-            string what = $"PlayerData.json cannot be read from {file} ({e.Message})";
+            string what = e is JsonException
+                ? $"PlayerData.json is not valid JSON ({e.Message})"
+                : $"PlayerData.json cannot be read from {file} ({e.Message})";
             Log.Error(TrySetAside(file, out string bad)
                 ? $"{what}; moved aside to {bad}; a new save is built."
                 : $"{what}; it cannot be moved aside ({bad}) and is kept until a save can replace it; a new save is built.");

@@ -8,22 +8,10 @@ public class MergeFlyCell : Behaviour
     /// <summary>Seconds of the flight.</summary>
     public const float FlySeconds = 0.32f;
 
-    public Image cellBG = null!, upBG = null!, downBG = null!, equipIcon = null!, equipPosIcon = null!;
-    public Text equipCurLv = null!, stageNum = null!;
-    public GameObject equipStage = null!;
+    public CellLook look = null!;
 
     /// <summary>Takes the look of <paramref name="cellEquip"/>.</summary>
-    public void Init(CellEquip cellEquip)
-    {
-        cellBG.sprite = cellEquip.cellBG.sprite;
-        upBG.sprite = cellEquip.upBG.sprite;
-        downBG.sprite = cellEquip.downBG.sprite;
-        equipIcon.sprite = cellEquip.equipIcon.sprite;
-        equipPosIcon.sprite = cellEquip.equipPosIcon.sprite;
-        equipCurLv.text = cellEquip.equipCurLv.text;
-        stageNum.text = cellEquip.stageNum.text;
-        equipStage.SetActive(cellEquip.equipStage.activeSelf);
-    }
+    public void Init(CellEquip cellEquip) => look.CopyFrom(cellEquip);
 
     /// <summary>
     /// Flies a copy of <paramref name="cellEquip"/> from <paramref name="startTrans"/> to

@@ -5,9 +5,10 @@ namespace WarWagon.Game;
 /// <summary>The panel that shows the piece a merge made; a press anywhere closes it and pays the refund.</summary>
 public class MergeSuccess : Behaviour
 {
-    public Image titleBG = null!, cellBG = null!, upBG = null!, downBG = null!, equipIcon = null!, equipPosIcon = null!;
-    public Text equipName = null!, equipCurLv = null!, stageNum = null!;
-    public GameObject equipStage = null!;
+    public Image titleBG = null!;
+    public Text equipName = null!;
+    /// <summary>The picture of the piece the merge made.</summary>
+    public CellLook cellLook = null!;
     public List<Text> attrNameList = new();
     public List<Text> attrValueList = new();
     public Text lag_Title = null!, lag_TipsWord = null!;
@@ -30,14 +31,7 @@ public class MergeSuccess : Behaviour
         this.callback = callback;
         DataManager data = GM.Ins.data;
         equipName.text = data.GetWord(cellEquip.itemData.name);
-        cellBG.sprite = cellEquip.cellBG.sprite;
-        upBG.sprite = cellEquip.upBG.sprite;
-        downBG.sprite = cellEquip.downBG.sprite;
-        equipIcon.sprite = cellEquip.equipIcon.sprite;
-        equipPosIcon.sprite = cellEquip.equipPosIcon.sprite;
-        equipCurLv.text = cellEquip.equipCurLv.text;
-        stageNum.text = cellEquip.stageNum.text;
-        equipStage.SetActive(cellEquip.equipStage.activeSelf);
+        cellLook.CopyFrom(cellEquip);
 
         EquipData equip = cellEquip.equipData;
         float param = cellEquip.equipLevelData.param;

@@ -5,7 +5,7 @@ namespace WarWagon.Desktop;
 /// <summary>The executable's command line.</summary>
 internal sealed record LaunchOptions
 {
-    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [NAME]] [--show PANEL]";
+    public const string Usage = "Usage: WarWagon [--frames N [--screenshot FILE]] [--data-dir DIR] [--seed N] [--demo [NAME]] [--show PANEL] [--tour DIR]";
 
     /// <summary>Frames to play before exiting; null plays until the window closes.</summary>
     public int? frames { get; init; }
@@ -22,6 +22,8 @@ internal sealed record LaunchOptions
     /// <summary>A panel of the game to open right after start-up, for a look at it (see the README).</summary>
     public string? show { get; init; }
     public bool help { get; init; }
+    /// <summary>Folder that receives the screenshot tour of every page and panel in both languages; null for none.</summary>
+    public string? tour { get; init; }
 
     /// <summary>The demo pages by name.</summary>
     public static readonly string[] DemoNames = Demo.DemoScenes.names.ToArray();
@@ -43,7 +45,7 @@ internal sealed record LaunchOptions
                     return null;
                 case "--demo": options = options with { demo = Demo.DemoScenes.Default }; continue;
                 case "--help" or "-h": options = options with { help = true }; continue;
-                case "--frames" or "--screenshot" or "--data-dir" or "--seed" or "--show" when value == null:
+                case "--frames" or "--screenshot" or "--data-dir" or "--seed" or "--show" or "--tour" when value == null:
                     error = $"{name} needs a value.";
                     return null;
                 case "--frames" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0:
@@ -58,12 +60,13 @@ internal sealed record LaunchOptions
                 case "--seed":
                     error = $"--seed takes a whole number, not '{value}'.";
                     return null;
-                case "--screenshot" or "--data-dir" when value!.Trim().Length == 0:
+                case "--screenshot" or "--data-dir" or "--tour" when value!.Trim().Length == 0:
                     error = $"{name} needs a name, not an empty text.";
                     return null;
                 case "--screenshot": options = options with { screenshot = value }; break;
                 case "--data-dir": options = options with { dataDir = value }; break;
                 case "--show": options = options with { show = value }; break;
+                case "--tour": options = options with { tour = value }; break;
                 default:
                     error = $"Unknown argument '{name}'.";
                     return null;

@@ -20,6 +20,8 @@ if (options.help)
     return 0;
 }
 
+if (options.tour != null) return Tour.Run(options.tour);
+
 string? dataDir = options.dataDir == null ? null : Path.GetFullPath(options.dataDir);
 int seed = options.seed ?? Environment.TickCount;
 Func<IPlatform, IDisposable> startScene = options.demo != null

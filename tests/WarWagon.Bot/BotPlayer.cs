@@ -24,6 +24,9 @@ public sealed class BotPlayer : IDisposable
     /// <summary>Frames after which a fight that has not ended counts as stuck: the limit twice over, in real time.</summary>
     private const int StuckFrames = (int)(FightLimitSeconds * 2 * 60);
 
+    /// <summary>Opens chests and wears and levels equipment between fights; off, the bot lives on boxes and heroes alone.</summary>
+    public bool usesEquipment { get; init; } = true;
+
     public readonly GameSession session;
     public readonly string dataDir;
     public readonly List<FightRecord> fights = new();
@@ -114,8 +117,8 @@ public sealed class BotPlayer : IDisposable
     /// <summary>Chests, then equipment, then the coin bonus and the shopping, back on the battle page.</summary>
     public void GetReady()
     {
-        if (Tap.On(ui.downMidPanel.tabs[2])) chests.OpenAll();
-        if (Tap.On(ui.downMidPanel.tabs[0])) Outfitter.Outfit();
+        if (usesEquipment && Tap.On(ui.downMidPanel.tabs[2])) chests.OpenAll();
+        if (usesEquipment && Tap.On(ui.downMidPanel.tabs[0])) Outfitter.Outfit();
         Tap.On(ui.downMidPanel.tabs[1]);
         FightBeforePanel before = ui.fightBeforePanel;
         if (!before.isCooling && Tap.LooksReady(before.getCoinBtn)) Tap.On(before.getCoinBtn);

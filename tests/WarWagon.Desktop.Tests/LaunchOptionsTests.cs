@@ -13,6 +13,8 @@ public class LaunchOptionsTests
     [InlineData("--screenshot", "a.png", "--screenshot needs --frames N: the picture is taken after frame N.")]
     [InlineData("--seed", null, "--seed needs a value.")]
     [InlineData("--fast", null, "Unknown argument '--fast'.")]
+    [InlineData("--tour", "", "--tour needs a name, not an empty text.")]
+    [InlineData("--tour", null, "--tour needs a value.")]
     public void Bad_arguments_are_refused_saying_why(string options, string? value, string error)
     {
         var args = options.Split(' ').ToList();

@@ -5,9 +5,11 @@ using WarWagon.Engine;
 
 // Plays seeded bot campaigns headless and reports, per stage, how often the bot won and how long
 // the fights took; every unhandled exception and error line is counted.
-//   dotnet run -c Release --project tools/BotRun -- [--seeds N] [--first S] [--fights F]
+// With --no-equipment the bot never opens a chest nor wears a piece, to show what equipment adds.
+//   dotnet run -c Release --project tools/BotRun -- [--seeds N] [--first S] [--fights F] [--no-equipment]
 var inv = CultureInfo.InvariantCulture;
 int seeds = Option("--seeds", 20), first = Option("--first", 1), fightsPerSeed = Option("--fights", 30);
+bool equipment = !args.Contains("--no-equipment");
 
 Log.echoToConsole = false;
 var all = new List<FightRecord>();
@@ -19,7 +21,7 @@ for (int seed = first; seed < first + seeds; seed++)
     if (Directory.Exists(dir)) Directory.Delete(dir, true);
     try
     {
-        using var bot = new BotPlayer(dir, seed);
+        using var bot = new BotPlayer(dir, seed) { usesEquipment = equipment };
         try
         {
             while (bot.fights.Count < fightsPerSeed) bot.PlayFight();

@@ -24,6 +24,7 @@ public sealed class CoinAndGrenadeTests : IDisposable
         Assert.True(icon.activeSelf);
         battle.Seconds(0.55f);
         Assert.Equal(counted, BattleFixture.fight.fightCoins);
+        Assert.Equal(fighting, MainScene.Ins.UM.fightProcessPanel.coinPop.sparkle.enabled); // the counter pops only for coins it counts
         Assert.False(icon.activeSelf);
         Assert.Equal(new Vector3(100, 1800, 0), icon.transform.position);
     }

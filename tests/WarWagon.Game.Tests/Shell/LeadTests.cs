@@ -101,4 +101,37 @@ public sealed class LeadTests : IDisposable
         Assert.Equal(lead.skillPos.position, pointerAt);
         Assert.Contains("\"playerSkillTip\": true,", game.SavedText);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void APendingHintHidesWithTheFightPageAndComesBackWithIt(int otherPage)
+    {
+        var tabs = scene.UM.downMidPanel;
+        lead.ShowChangeBoxTip();
+        tabs.ChangePage(otherPage);
+        Assert.False(lead.pointer.activeSelf || lead.moveIcon.activeSelf);
+
+        tabs.ChangePage(2);
+        Assert.True(lead.pointer.activeSelf && lead.moveIcon.activeSelf);
+
+        lead.CloseTip();
+        tabs.ChangePage(otherPage);
+        tabs.ChangePage(2);
+        Assert.False(lead.pointer.activeSelf || lead.moveIcon.activeSelf); // a closed hint stays closed
+    }
+
+    [Fact]
+    public void AHintRaisedWhileAnotherPageIsUpWaitsForTheFightPage()
+    {
+        var tabs = scene.UM.downMidPanel;
+        tabs.ChangePage(3);
+        GM.Ins.data.AddCoin(60);
+        Assert.True(save.buyBoxTip);
+        Assert.False(lead.pointer.activeSelf);
+
+        tabs.ChangePage(2);
+        Assert.True(lead.pointer.activeSelf);
+        Assert.Equal(lead.buyBoxPos.position, pointerAt);
+    }
 }

@@ -69,7 +69,7 @@ internal static class EnemyTowerBuilder
         WorldBar.Build(health, root.transform, new Vector3(0f, Height * scale + 0.35f, 0f), 2f, 0.22f, "UI/BarRed");
         var count = new GameObject("HealthText", health.healthBarRoot!.transform).AddComponent<WorldText>();
         count.fontSize = 30f;
-        count.sortingOrder = BattleOrder.Bar + 3;
+        count.sortingOrder = BattleOrder.Bar + 4;
         health.healthText = count;
 
         var tower = root.AddComponent<EnemyBase>();

@@ -115,6 +115,7 @@ internal static class HeroTemplateBuilder
             weapon.attackArea = FlameZone(weapon, "AttackArea", FlameCentre * tuning.reach, FlameSize * tuning.reach, Flames(0.35f, 4.5f, 6.5f, 60));
             weapon.box = weapon.attackArea.GetComponentInChildren<BoxCollider2D>(true);
             weapon.skillArea = FlameZone(weapon, "SkillArea", WaveCentre * tuning.reach, WaveSize * tuning.reach, Flames(0.55f, 6f, 9f, 120));
+            weapon.hitBurst = Resources.LoadSprite("Effects/HitFlame");
         }
         return go;
     }

@@ -86,6 +86,7 @@ internal static class CanvasBuilder
         scene.tips_Small = tipsSmall;
         scene.UM = ui;
         scene.LM = lead;
+        ui.downMidPanel.lead = lead;
         scene.redPoint_EquipPage = ui.downMidPanel.redPoint_equip;
         scene.redPoint_DownChest = ui.downMidPanel.redPoint_chest;
         scene.ChestCounts = ui.downMidPanel.chestCounts;

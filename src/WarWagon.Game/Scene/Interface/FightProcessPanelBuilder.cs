@@ -10,6 +10,9 @@ namespace WarWagon.Game;
 internal static class FightProcessPanelBuilder
 {
     private static readonly Vector2 BarSize = new(560, 44);
+    private static readonly Vector2 CoinIconPlace = new(-84, 0);
+    /// <summary>The sparkle of a landing coin, over the coin icon and well beyond it.</summary>
+    private static readonly Vector2 SparkleSize = new(150, 150);
 
     public static FightProcessPanel Build(Transform parent)
     {
@@ -26,8 +29,14 @@ internal static class FightProcessPanelBuilder
 
         var coins = UiKit.Rect("Coins", root, UiKit.Centre, new Vector2(310, 0), new Vector2(230, 76));
         UiKit.Image(coins, "UI/CoinBack");
-        panel.coinPos = UiKit.Picture("Coin", coins, "UI/Coin", new Vector2(-84, 0), new Vector2(58, 58)).transform;
+        panel.coinPos = UiKit.Picture("Coin", coins, "UI/Coin", CoinIconPlace, new Vector2(58, 58)).transform;
         panel.coinText = UiKit.Label("CoinText", coins, new Vector2(24, 2), new Vector2(150, 64), 50, UiKit.Light);
+
+        panel.coinPop = coins.gameObject.AddComponent<CounterPop>();
+        panel.coinPop.counter = coins.transform;
+        panel.coinPop.sparkle = UiKit.Picture("Sparkle", coins, "Effects/CoinSparkle", CoinIconPlace, SparkleSize);
+        panel.coinPop.sparkle.raycastTarget = false;
+        panel.coinPop.sparkle.enabled = false;
         return panel;
     }
 }

@@ -22,16 +22,17 @@ internal static class BoxTemplate
     private static readonly Vector3 BarPlace = new(0, 0.6f, 0);
     private static readonly Vector2 BarSize = new(1.3f, 0.14f);
 
-    public static Template Build(HitSounds sounds)
+    public static Template Build(HitSounds sounds, HitBursts bursts)
     {
+        var splinters = Resources.LoadSprite("Effects/HitSplinters");
         var hitMaterial = new Material("BoxHit") { fillColor = Color.white };
         var hit = AudioResources.Load("Sounds/BoxHit");
         var upgrade = AudioResources.Load("Sounds/Upgrade");
         var breaking = AudioResources.Load("Sounds/BoxBreak");
-        return new Template("Box", parent => Box(parent, sounds, hitMaterial, hit, upgrade, breaking));
+        return new Template("Box", parent => Box(parent, sounds, bursts, splinters, hitMaterial, hit, upgrade, breaking));
     }
 
-    private static GameObject Box(Transform? parent, HitSounds sounds, Material hitMaterial, AudioClip? hit, AudioClip? upgrade, AudioClip? breaking)
+    private static GameObject Box(Transform? parent, HitSounds sounds, HitBursts bursts, Sprite? splinters, Material hitMaterial, AudioClip? hit, AudioClip? upgrade, AudioClip? breaking)
     {
         var go = new GameObject("Box", parent) { tag = "Player" };
         var box = go.AddComponent<Box>();
@@ -62,6 +63,8 @@ internal static class BoxTemplate
         box.health.hitMaterial = hitMaterial;
         box.health.hitSounds = sounds;
         box.health.hitClip = hit;
+        box.health.hitBursts = bursts;
+        box.health.hitBurst = splinters;
         WorldBar.Build(box.health, go.transform, BarPlace, BarSize.X, BarSize.Y, "UI/BarGreen");
 
         box.canvas = BoxPanelBuilder.Build(box);

@@ -55,7 +55,9 @@ internal static class WagonBuilder
         var sounds = soundObject.AddComponent<HitSounds>();
         sounds.source = soundObject.AddComponent<AudioSource>();
         sounds.source.volume = 0.7f;
-        tower.boxPrefab = BoxTemplate.Build(sounds);
+        var bursts = new GameObject("WagonHitBursts", root.transform).AddComponent<HitBursts>();
+        bursts.build = BattleEffectsBuilder.Burst;
+        tower.boxPrefab = BoxTemplate.Build(sounds, bursts);
 
         var body = Child(root, "Body", new Vector3(0, BottomBlockCentre, 0));
         tower.boxRoot = Child(body.gameObject, "BoxRoot", Vector3.Zero);

@@ -23,6 +23,8 @@ public class Bullet : Behaviour
     public float speed = 1f;
     public BulletType bulletType;
     public bool isCritical;
+    /// <summary>The burst it leaves on what it hits (set on the template); the target's own when unset.</summary>
+    public Sprite? hitBurst;
 
     private Vector3 from, to;
     private float flightTime, duration;
@@ -61,7 +63,7 @@ public class Bullet : Behaviour
         if (!gameObject.activeInHierarchy) return;
         if (other.CompareTag(enemyTag))
         {
-            other.GetComponentInParent<Health>()?.TakeDamage(damage, isCritical);
+            other.GetComponentInParent<Health>()?.TakeDamage(damage, isCritical, hitBurst);
             switch (bulletType)
             {
                 case BulletType.NORMAL:

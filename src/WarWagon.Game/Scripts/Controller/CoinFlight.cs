@@ -5,9 +5,9 @@ namespace WarWagon.Game;
 
 /// <summary>
 /// A coin icon that flies from a point of the battle to the coin counter of the fight progress
-/// panel in <see cref="Seconds"/> (quadratic ease-out) and pays its coins on arrival, but only
-/// while the fight is still running. It leaves the screen on arrival either way: an icon that
-/// lands after the fight has ended must not stay behind on the panel. A coin whose panel is
+/// panel in <see cref="Seconds"/> (quadratic ease-out) and pays its coins on arrival, with a pop of
+/// the counter, but only while the fight is still running. It leaves the screen on arrival either
+/// way: an icon that lands after the fight has ended must not stay behind on the panel. A coin whose panel is
 /// hidden in mid-flight (the fight has ended) is dropped: it never counts, and it is out of sight
 /// at once when the panel shows again.
 /// </summary>
@@ -77,6 +77,7 @@ public class CoinFlight : Behaviour
         {
             fight.fightCoins += coin;
             MainScene.Ins.RM.GetCoin(coin);
+            MainScene.Ins.UM.fightProcessPanel.coinPop.Play();
         }
         gameObject.SetActive(false);
     }

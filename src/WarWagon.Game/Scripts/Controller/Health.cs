@@ -56,7 +56,7 @@ public class Health : Behaviour
 
     /// <summary>Shows a burst where it is hit; none when unset.</summary>
     public HitBursts? hitBursts;
-    /// <summary>The look of its burst.</summary>
+    /// <summary>The look of its burst, unless what hits it brings its own.</summary>
     public Sprite? hitBurst;
     /// <summary>Where on it the burst shows, from its position.</summary>
     public System.Numerics.Vector3 burstOffset;
@@ -95,7 +95,11 @@ public class Health : Behaviour
     /// <summary>The fraction of hit points left; 0 when there are none to begin with.</summary>
     public float GetHealthPersent() => maxHealth == 0 ? 0f : (float)curHealth / maxHealth;
 
-    public void TakeDamage(int num, bool isCritical)
+    /// <summary>
+    /// A hit of <paramref name="num"/> points. <paramref name="burst"/> is the look of the burst
+    /// when what hits has one of its own (flame, ice); otherwise the look of what is hit shows.
+    /// </summary>
+    public void TakeDamage(int num, bool isCritical, Sprite? burst = null)
     {
         if (isDead) return;
         healthBarRoot?.SetActive(true);
@@ -110,7 +114,7 @@ public class Health : Behaviour
             flashAge = 0f;
             ApplyFlash(1f);
             hitSounds?.Play(isCritical && critClip != null ? critClip : hitClip);
-            hitBursts?.Show(hitBurst, transform.position + burstOffset);
+            hitBursts?.Show(burst ?? hitBurst, transform.position + burstOffset);
             timer = damageNumCD;
         }
 

@@ -63,6 +63,8 @@ public class Weapon : Behaviour
     public float attackTimer;
     /// <summary>Current animation speed.</summary>
     public float animSpeed = 1f;
+    /// <summary>The burst its damage shape leaves on what it hits (licks of flame for a FIRE hero); the target's own when unset.</summary>
+    public Sprite? hitBurst;
     /// <summary>Seconds between two damage ticks of a FIRE hero.</summary>
     public float damageSpeed;
     public float damageTimer;
@@ -384,7 +386,7 @@ public class Weapon : Behaviour
         {
             if (!hit.CompareTag(BattleTags.Enemy)) continue;
             AtkPack pack = isSkilling ? Fomula.GetFriendSkill(damage, skillRate) : Fomula.GetFriendAtk(damage);
-            hit.GetComponent<Health>()?.TakeDamage(pack.damage, pack.isCritical);
+            hit.GetComponent<Health>()?.TakeDamage(pack.damage, pack.isCritical, hitBurst);
         }
         hits.Clear();
     }

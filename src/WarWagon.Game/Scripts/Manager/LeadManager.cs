@@ -6,7 +6,9 @@ namespace WarWagon.Game;
 /// <summary>
 /// The tutorial pointer: a hand shown once per save at each of four controls (the player's
 /// skill, buy box, energy upgrade, and the box stack when boxes can be swapped). Showing a hint
-/// records it in the save and writes the save at once; the actions it points to close it.
+/// records it in the save and writes the save at once; the actions it points to close it. Every
+/// control it points at is on the fight page, so a hint waits out of sight while another page of
+/// the tab bar is up and shows again when the fight page comes back.
 /// </summary>
 public class LeadManager : Behaviour
 {
@@ -25,6 +27,12 @@ public class LeadManager : Behaviour
     public Transform changeBoxPos = null!;
     /// <summary>The running pointer animation, if any.</summary>
     public Tween? _tweener;
+    /// <summary>A hint is up and not yet closed.</summary>
+    public bool tipPending;
+    /// <summary>The swap mark belongs to the hint that is up.</summary>
+    public bool markPending;
+    /// <summary>The fight page, where every hinted control is, is on screen.</summary>
+    public bool onFightPage = true;
 
     private static DataManager data => GM.Ins.data;
 
@@ -59,8 +67,9 @@ public class LeadManager : Behaviour
     /// </summary>
     public void ShowChangeBoxTip()
     {
-        pointer.SetActive(true);
-        moveIcon.SetActive(true);
+        tipPending = markPending = true;
+        pointer.SetActive(onFightPage);
+        moveIcon.SetActive(onFightPage);
         Vector3 screen = Camera.main!.WorldToScreenPoint(SwapBoxPos());
         moveIcon.transform.position = new Vector3(screen.X, screen.Y, 0);
         pointer.transform.position = moveIcon.transform.position;
@@ -77,8 +86,21 @@ public class LeadManager : Behaviour
     {
         _tweener?.Kill(false);
         _tweener = null;
+        tipPending = markPending = false;
         pointer.SetActive(false);
         moveIcon.SetActive(false);
+    }
+
+    /// <summary>
+    /// The tab bar has brought the fight page up (<paramref name="shown"/>) or put another page
+    /// over it: a pending hint hides with the page and shows again with it, where it was left.
+    /// </summary>
+    public void ShowWithFightPage(bool shown)
+    {
+        onFightPage = shown;
+        if (!tipPending) return;
+        pointer.SetActive(shown);
+        moveIcon.SetActive(shown && markPending);
     }
 
     /// <summary>
@@ -89,7 +111,8 @@ public class LeadManager : Behaviour
     {
         _tweener?.Kill(false);
         _tweener = null;
-        pointer.SetActive(true);
+        tipPending = true;
+        pointer.SetActive(onFightPage);
         pointer.transform.position = anchor.position;
     }
 

@@ -25,6 +25,8 @@ public class DownMidPanel : Behaviour
     public Text chestCounts = null!;
     /// <summary>The three tabs, page 1 first: the chosen one shows its active look.</summary>
     public List<TwoStateBtn> tabs = new();
+    /// <summary>The tutorial hand, which only shows over the fight page; none when not wired.</summary>
+    public LeadManager? lead;
 
     /// <summary>Shows page <paramref name="num"/> (1 to 3); any other number changes nothing.</summary>
     public void ChangePage(int num)
@@ -61,5 +63,6 @@ public class DownMidPanel : Behaviour
     {
         fightUI_Up.SetActive(show);
         fightUI_Down.SetActive(show);
+        lead?.ShowWithFightPage(show);
     }
 }

@@ -13,6 +13,8 @@ public class FightProcessPanel : UIPanel
     public Text coinText = null!;
     /// <summary>Where the flying coins go.</summary>
     public Transform coinPos = null!;
+    /// <summary>The coin counter's pop as a flying coin lands on it.</summary>
+    public CounterPop coinPop = null!;
 
     /// <summary>The coins the label shows, so that the text is only rebuilt when they change.</summary>
     private int shownCoins;

@@ -8,11 +8,18 @@ namespace WarWagon.Engine;
 /// then completions: <see cref="TrackEntry.complete"/> and <see cref="onComplete"/> each time
 /// an animation reaches its end. Callbacks may set or clear animations; an entry created during
 /// an update starts playing at the next one. An unknown animation name logs a warning and leaves
-/// the track as it was.
+/// the track as it was. Entries that ended are reused from the next update on, so changing
+/// animations allocates nothing once warm.
 /// </summary>
 public sealed class AnimationState
 {
+    /// <summary>Ended entries kept for reuse beyond this many (a state set again and again but never updated) are left to the collector.</summary>
+    private const int MaxEndedEntries = 16;
+
     private readonly List<TrackEntry?> tracks = new();
+    /// <summary>Entries ended since the last update: callers may still look at them until it starts.</summary>
+    private readonly List<TrackEntry> endedEntries = new();
+    private readonly Stack<TrackEntry> freeEntries = new();
     private int updateCount;
 
     public AnimationState(SkeletonData data) => this.data = data;
@@ -41,7 +48,7 @@ public sealed class AnimationState
     public TrackEntry SetAnimation(int trackIndex, AnimationClip animation, bool loop)
     {
         EnsureTrack(trackIndex);
-        var entry = new TrackEntry(trackIndex, animation, loop, updateCount);
+        var entry = NewEntry(trackIndex, animation, loop);
         var replaced = tracks[trackIndex];
         tracks[trackIndex] = entry;
         EndChain(replaced);
@@ -62,7 +69,7 @@ public sealed class AnimationState
     public TrackEntry AddAnimation(int trackIndex, AnimationClip animation, bool loop, float delay)
     {
         EnsureTrack(trackIndex);
-        var entry = new TrackEntry(trackIndex, animation, loop, updateCount);
+        var entry = NewEntry(trackIndex, animation, loop);
         delay = Math.Max(0f, delay);
         var last = tracks[trackIndex];
         if (last == null)
@@ -95,6 +102,8 @@ public sealed class AnimationState
     public void Update(float delta)
     {
         updateCount++;
+        foreach (var ended in endedEntries) freeEntries.Push(ended);
+        endedEntries.Clear();
         for (int i = 0; i < tracks.Count; i++) AdvanceTrack(i, delta * timeScale);
     }
 
@@ -126,7 +135,7 @@ public sealed class AnimationState
             delta = entry.timeScale > 0f ? (to - stop) / entry.timeScale : 0f;
             entry.next = null;
             tracks[trackIndex] = next;
-            entry.RaiseEnd();
+            End(entry);
             if (tracks[trackIndex] != next) return;
             entry = next!;
         }
@@ -195,14 +204,27 @@ public sealed class AnimationState
         while (tracks.Count <= trackIndex) tracks.Add(null);
     }
 
-    private static void EndChain(TrackEntry? entry)
+    private TrackEntry NewEntry(int trackIndex, AnimationClip animation, bool loop)
+    {
+        if (!freeEntries.TryPop(out var entry)) return new TrackEntry(trackIndex, animation, loop, updateCount);
+        entry.Start(trackIndex, animation, loop, updateCount);
+        return entry;
+    }
+
+    private void EndChain(TrackEntry? entry)
     {
         while (entry != null)
         {
             var next = entry.next;
             entry.next = null;
-            entry.RaiseEnd();
+            End(entry);
             entry = next;
         }
+    }
+
+    private void End(TrackEntry entry)
+    {
+        if (endedEntries.Count < MaxEndedEntries) endedEntries.Add(entry);
+        entry.RaiseEnd();
     }
 }

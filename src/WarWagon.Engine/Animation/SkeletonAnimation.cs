@@ -29,8 +29,8 @@ public sealed class SkeletonAnimation : Renderer, ISkeletonComponent
 
     /// <summary>Initialised with skeleton data.</summary>
     public bool isValid => player.skeleton != null;
-    public Skeleton skeleton => EnsureInitialized().RequireSkeleton(owner);
-    public AnimationState state => EnsureInitialized().RequireState(owner);
+    public Skeleton skeleton => EnsureInitialized().RequireSkeleton(this);
+    public AnimationState state => EnsureInitialized().RequireState(this);
 
     /// <summary>
     /// (Re)builds the skeleton from the data in its setup pose with <see cref="initialSkinName"/>
@@ -38,7 +38,7 @@ public sealed class SkeletonAnimation : Renderer, ISkeletonComponent
     /// survive a second call; its tracks are cleared.
     /// </summary>
     public void Initialize() =>
-        skeletonData = player.Initialize(skeletonDataPath, skeletonData, initialSkinName, animationName, loop, owner);
+        skeletonData = player.Initialize(skeletonDataPath, skeletonData, initialSkinName, animationName, loop, this);
 
     protected internal override void Awake()
     {
@@ -68,10 +68,9 @@ public sealed class SkeletonAnimation : Renderer, ISkeletonComponent
     }
 
     /// <summary>The bone's origin in world units.</summary>
-    public Vector3 GetBoneWorldPosition(string boneName) => RequireBone(skeleton, boneName, owner).GetWorldPosition(transform);
+    public Vector3 GetBoneWorldPosition(string boneName) => RequireBone(skeleton, boneName, this).GetWorldPosition(transform);
 
-    internal static Bone RequireBone(Skeleton skeleton, string boneName, string owner) =>
-        skeleton.FindBone(boneName) ?? throw new ArgumentException($"{owner} has no bone named {boneName}.", nameof(boneName));
+    internal static Bone RequireBone(Skeleton skeleton, string boneName, Component owner) =>
+        skeleton.FindBone(boneName) ?? throw new ArgumentException($"{SkeletonPlayer.Describe(owner)} has no bone named {boneName}.", nameof(boneName));
 
-    private string owner => $"SkeletonAnimation on {name}";
 }

@@ -23,12 +23,12 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent
     public bool useRealTime { get => player.useRealTime; set => player.useRealTime = value; }
 
     public bool isValid => player.skeleton != null;
-    public Skeleton skeleton => EnsureInitialized().RequireSkeleton(owner);
-    public AnimationState state => EnsureInitialized().RequireState(owner);
+    public Skeleton skeleton => EnsureInitialized().RequireSkeleton(this);
+    public AnimationState state => EnsureInitialized().RequireState(this);
 
     /// <summary>(Re)builds the skeleton in its setup pose with the skin and starts the animation; listeners of <see cref="state"/> stay.</summary>
     public void Initialize() =>
-        skeletonData = player.Initialize(skeletonDataPath, skeletonData, initialSkinName, animationName, loop, owner);
+        skeletonData = player.Initialize(skeletonDataPath, skeletonData, initialSkinName, animationName, loop, this);
 
     protected internal override void Awake()
     {
@@ -60,7 +60,6 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent
 
     /// <summary>The bone's origin in canvas pixels (screen points on a screen canvas).</summary>
     public Vector3 GetBoneWorldPosition(string boneName) =>
-        transform.TransformPoint(new Vector3(SkeletonAnimation.RequireBone(skeleton, boneName, owner).worldPosition * pixelsPerUnit, 0f));
+        transform.TransformPoint(new Vector3(SkeletonAnimation.RequireBone(skeleton, boneName, this).worldPosition * pixelsPerUnit, 0f));
 
-    private string owner => $"SkeletonGraphic on {name}";
 }

@@ -40,19 +40,22 @@ internal sealed class SkeletonPlayer
     /// Initialises from a resource path (which wins when given) or from data, for the component
     /// named <paramref name="owner"/>; returns the data used.
     /// </summary>
-    public SkeletonData Initialize(string? dataPath, SkeletonData? data, string? skinName, string? animationName, bool loop, string owner)
+    public SkeletonData Initialize(string? dataPath, SkeletonData? data, string? skinName, string? animationName, bool loop, Component owner)
     {
         if (!string.IsNullOrEmpty(dataPath) && data?.name != dataPath) data = SkeletonData.Load(dataPath);
-        if (data == null) throw new InvalidOperationException($"{owner} has neither skeleton data nor a path to load it from.");
+        if (data == null) throw new InvalidOperationException($"{Describe(owner)} has neither skeleton data nor a path to load it from.");
         Initialize(data, skinName, animationName, loop);
         return data;
     }
 
-    public Skeleton RequireSkeleton(string owner) => skeleton ?? throw NotInitialized(owner);
-    public AnimationState RequireState(string owner) => state ?? throw NotInitialized(owner);
+    public Skeleton RequireSkeleton(Component owner) => skeleton ?? throw NotInitialized(owner);
+    public AnimationState RequireState(Component owner) => state ?? throw NotInitialized(owner);
 
-    private static InvalidOperationException NotInitialized(string owner) =>
-        new($"{owner} is not initialised: give it skeleton data (or a path) and call Initialize().");
+    /// <summary>How messages name a skeleton component, as "SkeletonAnimation on Hero"; made only when a message needs it.</summary>
+    internal static string Describe(Component owner) => $"{owner.GetType().Name} on {owner.name}";
+
+    private static InvalidOperationException NotInitialized(Component owner) =>
+        new($"{Describe(owner)} is not initialised: give it skeleton data (or a path) and call Initialize().");
 
     public void Advance(float gameDelta, float realDelta)
     {

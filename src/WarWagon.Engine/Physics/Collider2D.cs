@@ -27,6 +27,8 @@ public abstract class Collider2D : Behaviour
 
     internal readonly int id = Interlocked.Increment(ref idCounter);
     internal Fixture? fixture;
+    /// <summary>The fixture kept while the collider is out of the world, so coming back (a pooled object reused) makes no new one.</summary>
+    private Fixture? parkedFixture;
     internal Rigidbody2D? carrier;
     /// <summary>The outline in the frame of the body that carries it.</summary>
     internal ColliderShape localShape;
@@ -133,15 +135,8 @@ public abstract class Collider2D : Behaviour
 
         Detach();
         stale = false;
-        localShape = shape;
+        fixture = TakeFixture(shape);
         worldShapeVersion = -1;
-        fixture = new Fixture(AetherConversions.ToAetherShape(shape))
-        {
-            Tag = this,
-            IsSensor = trigger,
-            Friction = frictionValue,
-            Restitution = bouncinessValue,
-        };
         var body = newCarrier?.body ?? PlaceOwnBody(world, own);
         body.Add(fixture);
         ApplyFilter(world.layerCollisions);
@@ -149,10 +144,32 @@ public abstract class Collider2D : Behaviour
         carrier?.OnColliderAttached(this);
     }
 
+    /// <summary>The parked fixture brought to <paramref name="shape"/> (left as it is when nearly that already), or a new one the first time.</summary>
+    private Fixture TakeFixture(in ColliderShape shape)
+    {
+        var taken = parkedFixture;
+        parkedFixture = null;
+        if (taken == null)
+        {
+            taken = new Fixture(AetherConversions.ToAetherShape(shape)) { Tag = this };
+            localShape = shape;
+        }
+        else if (!shape.NearlyEquals(localShape))
+        {
+            AetherConversions.Reshape(taken.Shape, shape);
+            localShape = shape;
+        }
+        taken.IsSensor = trigger;
+        taken.Friction = frictionValue;
+        taken.Restitution = bouncinessValue;
+        return taken;
+    }
+
     internal void Detach()
     {
         if (fixture == null) return;
         fixture.Body.Remove(fixture);
+        parkedFixture = fixture;
         fixture = null;
         if (carrier != null)
         {

@@ -223,4 +223,44 @@ public sealed class AnimationStateTests : IDisposable
         Assert.Equal((10f, 0.75f), (body.rotation, body.y));
         Assert.Equal("Step", string.Join(' ', heard));
     }
+
+    [Fact]
+    public void Changing_animations_allocates_nothing_once_warm()
+    {
+        void Change(int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                state.SetAnimation(0, i % 2 == 0 ? "attack" : "move", false);
+                state.AddAnimation(0, "idle", true, 0f);
+                state.SetAnimation(1, "idle", true);
+                state.Update(0.3f);
+                heard.Clear();
+            }
+        }
+
+        Change(4);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Change(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void An_ended_entry_holds_until_the_next_update_and_comes_back_without_its_listeners()
+    {
+        var attack = state.SetAnimation(0, "attack", false);
+        int oldCompletions = 0;
+        attack.complete += _ => oldCompletions++;
+        var sameFrame = state.SetAnimation(0, "idle", true);
+        Assert.NotSame(attack, sameFrame);
+        Assert.Equal("attack", attack.animation.name);
+
+        Play(0.1f);
+        var reused = state.SetAnimation(0, "attack", false);
+        Assert.Same(attack, reused);
+        Play(0.1f, 0.5f);
+
+        Assert.Equal(0, oldCompletions);
+        Assert.True(reused.isComplete);
+    }
 }

@@ -214,4 +214,24 @@ public sealed class SkeletonAnimationTests : IDisposable
         Assert.Equal(0, allocated);
         Assert.True(heard > 100);
     }
+
+    [Fact]
+    public void Changing_animations_through_the_component_allocates_nothing_once_warm()
+    {
+        var hero = Spawn();
+        void Change(int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                hero.state.SetAnimation(0, i % 2 == 0 ? "attack" : "move", false);
+                hero.state.AddAnimation(0, "idle", true, 0f);
+                world.animation.Tick(Frame, Frame);
+            }
+        }
+
+        Change(4);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Change(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

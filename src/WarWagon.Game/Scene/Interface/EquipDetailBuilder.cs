@@ -13,6 +13,8 @@ internal static class EquipDetailBuilder
 {
     private const float WindowWidth = 940f;
     private const float WindowTop = 620f;
+    /// <summary>Window height and close button height with the actions, and in the merge preview's reduced form.</summary>
+    private const float FullHeight = 1200f, FullCloseY = -630f, PreviewHeight = 950f, PreviewCloseY = -380f;
     private static readonly Vector2 ButtonSize = new(280, 124);
     private const float ButtonRowY = -1090f;
     private static readonly float[] AffixY = { -668, -732, -796, -860 };
@@ -25,8 +27,9 @@ internal static class EquipDetailBuilder
         detail.sounds = UiKit.Sounds(root);
         detail.upgradeClip = AudioResources.Load("Sounds/Upgrade");
         detail.evolveClip = AudioResources.Load("Sounds/LevelUp");
+        (detail.fullHeight, detail.fullCloseY, detail.previewHeight, detail.previewCloseY) = (FullHeight, FullCloseY, PreviewHeight, PreviewCloseY);
 
-        var window = UiKit.Rect("Window", root, UiKit.Centre, new Vector2(0, WindowTop), new Vector2(WindowWidth, detail.fullHeight));
+        var window = UiKit.Rect("Window", root, UiKit.Centre, new Vector2(0, WindowTop), new Vector2(WindowWidth, FullHeight));
         window.pivot = new Vector2(0.5f, 1f);
         window.anchoredPosition = new Vector2(0, WindowTop);
         UiKit.Image(window, "UI/Panel").raycastTarget = true;
@@ -63,7 +66,7 @@ internal static class EquipDetailBuilder
         BuildLevelling(window, detail);
         BuildWearButtons(window, detail);
 
-        var close = UiKit.Button("Close", root, "UI/Close", new Vector2(0, detail.fullCloseY), new Vector2(120, 120), detail.CloseBtn_OnClick, clickSound: true);
+        var close = UiKit.Button("Close", root, "UI/Close", new Vector2(0, FullCloseY), new Vector2(120, 120), detail.CloseBtn_OnClick, clickSound: true);
         detail.closeBtnTrans = close.transform;
         root.gameObject.SetActive(false);
         return detail;

@@ -18,6 +18,8 @@ internal static class EquipPageBuilder
     private static readonly EquipPos[] KindOfSlot = { EquipPos.Weapon, EquipPos.Clothes, EquipPos.Necklace, EquipPos.Necklace, EquipPos.Ring, EquipPos.Ring };
 
     private const float BagWidth = 1000f;
+    /// <summary>Height of the bag at the design's screen height.</summary>
+    private const float BagHeight = 640f;
     private const float BagBottom = 10f;
     private const int Columns = 5;
     private const float CellSpacing = 16f;
@@ -100,7 +102,7 @@ internal static class EquipPageBuilder
     /// <summary>The bag: a scroll list of cells in rows of five on a dark plate at the bottom of the page.</summary>
     private static void BuildBag(RectTransform root, EquipPage page)
     {
-        var scroll = UiKit.ScrollView("Bag", root, Vector2.Zero, new Vector2(BagWidth, EquipPage.ScrollViewBase), out var content);
+        var scroll = UiKit.ScrollView("Bag", root, Vector2.Zero, new Vector2(BagWidth, BagHeight), out var content);
         var view = scroll.rectTransform;
         view.anchorMin = view.anchorMax = UiKit.Bottom;
         view.pivot = new Vector2(0.5f, 0f);
@@ -112,6 +114,7 @@ internal static class EquipPageBuilder
         UiKit.CellGrid(content, Columns, CellEquipBuilder.Size, CellSpacing);
 
         page.scrollViewRect = view;
+        page.scrollViewBase = BagHeight;
         page.content = content.transform;
     }
 }

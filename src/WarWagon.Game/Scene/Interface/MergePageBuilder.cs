@@ -16,6 +16,8 @@ internal static class MergePageBuilder
     private const float SlotGap = 50f;
     private const int Columns = 5;
     private const float CellSpacing = 16f;
+    /// <summary>Height of the list at the design's screen height.</summary>
+    private const float ListHeight = 920f;
     private static readonly Color Gain = Color.FromBytes(0x3E, 0x9A, 0x1E);
 
     public static MergePage Build(Transform canvas, EquipPage equipPage)
@@ -117,7 +119,7 @@ internal static class MergePageBuilder
     /// <summary>The pieces in rows of five on a dark plate at the bottom.</summary>
     private static void BuildList(RectTransform root, MergePage page)
     {
-        var scroll = UiKit.ScrollView("List", root, Vector2.Zero, new Vector2(1000, MergePage.ScrollViewBase), out var content);
+        var scroll = UiKit.ScrollView("List", root, Vector2.Zero, new Vector2(1000, ListHeight), out var content);
         var view = scroll.rectTransform;
         view.anchorMin = view.anchorMax = UiKit.Bottom;
         view.pivot = new Vector2(0.5f, 0f);
@@ -128,6 +130,7 @@ internal static class MergePageBuilder
         plate.transform.SetAsFirstSibling();
 
         page.scrollViewRect = view;
+        page.scrollViewBase = ListHeight;
         UiKit.CellGrid(content, Columns, CellEquipBuilder.Size, CellSpacing);
         page.content = content.gameObject;
     }

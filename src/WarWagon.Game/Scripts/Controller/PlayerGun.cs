@@ -154,11 +154,7 @@ public class PlayerGun : Behaviour
     public bool CheckTarget()
     {
         if (isSkilling) return true;
-        if (target == null || !target.gameObject.activeInHierarchy) return false;
-        Vector3 a = transform.position, b = target.position;
-        if (Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)) > atkRange) return false;
-        enemy = target.GetComponent<EnemyController>();
-        return enemy == null || !enemy.isDead;
+        return Targeting.Holds(transform.position, target, atkRange, ref enemy);
     }
 
     /// <summary>
@@ -167,19 +163,7 @@ public class PlayerGun : Behaviour
     /// </summary>
     public bool DetectEnemy()
     {
-        target = null;
-        float best = Weapon.FarAway;
-        Vector3 at = transform.position;
-        foreach (EnemyController candidate in fight.enemies)
-        {
-            if (!candidate.inRange || candidate.isDead) continue;
-            float distance = Vector3.Distance(at, candidate.transform.position);
-            if (distance < best)
-            {
-                best = distance;
-                target = candidate.transform;
-            }
-        }
+        target = Targeting.Nearest(fight, transform.position, livingOnly: true)?.transform;
         if ((target == null || !target.gameObject.activeInHierarchy)
             && tower.towerPoint.position.X > fight.curTowerPos.X && Weapon.CurrentShootPos() is { } shootPos)
             target = shootPos;

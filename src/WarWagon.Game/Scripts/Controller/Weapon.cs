@@ -33,8 +33,6 @@ public class Weapon : Behaviour
     public const int LongFlamePercent = 20;
     /// <summary>The skill sweep starts turning this long after the cast.</summary>
     public const float SweepDelay = 0.1f;
-    /// <summary>Best distance a target search starts from.</summary>
-    public const float FarAway = 100000f;
 
     /// <summary>Base damage of this fight.</summary>
     public int damage;
@@ -200,11 +198,7 @@ public class Weapon : Behaviour
     public bool CheckTarget()
     {
         if (isSkilling) return true;
-        if (target == null || !target.activeInHierarchy) return false;
-        Vector3 a = transform.position, b = target.transform.position;
-        if (Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)) > atkRange) return false;
-        enemy = target.GetComponent<EnemyController>();
-        return enemy == null || !enemy.isDead;
+        return Targeting.Holds(transform.position, target?.transform, atkRange, ref enemy);
     }
 
     /// <summary>
@@ -213,19 +207,7 @@ public class Weapon : Behaviour
     /// </summary>
     public bool DetectEnemy()
     {
-        target = null;
-        float best = FarAway;
-        Vector3 at = transform.position;
-        foreach (EnemyController candidate in fight.enemies)
-        {
-            if (!candidate.inRange) continue;
-            float distance = Vector3.Distance(at, candidate.transform.position);
-            if (distance < best)
-            {
-                best = distance;
-                target = candidate.gameObject;
-            }
-        }
+        target = Targeting.Nearest(fight, transform.position, livingOnly: false)?.gameObject;
         if (weaponType == WeaponType.NAGA && (target == null || !target.activeInHierarchy)
             && tower.towerPoint.position.X > fight.curTowerPos.X && CurrentShootPos() is { } shootPos)
             target = shootPos.gameObject;

@@ -232,9 +232,10 @@ public class RougeManager : Behaviour
     /// <summary>Collects <paramref name="num"/> of an item: a new item goes to the end, a known one raises its count.</summary>
     public void GetTempItem(ItemData itemData, int num)
     {
-        int i = awardItemAll.FindIndex(item => item.id == itemData.id);
-        if (i >= 0)
+        // Coins arrive by the dozen a second in a fight: a plain search keeps this free of closures.
+        for (int i = 0; i < awardItemAll.Count; i++)
         {
+            if (awardItemAll[i].id != itemData.id) continue;
             awardCountAll[i] += num;
             return;
         }

@@ -15,7 +15,7 @@ public static class Money
     public static string GetDollar(int value)
     {
         long v = Math.Abs((long)value);
-        if (v < 1000) return v.ToString(Inv);
+        if (v < 1000) return NumberText.Of((int)v);
         if (v < 1000001) return string.Format(Inv, "{0:F1}K", v / 1000f);
         return string.Format(Inv, "{0:F1}M", v / 1000000f);
     }

@@ -95,7 +95,7 @@ public class FightSkillPanel : UIPanel
         if (fight.energy != shownEnergy)
         {
             shownEnergy = fight.energy;
-            energyText.text = shownEnergy.ToString(CultureInfo.InvariantCulture);
+            energyText.text = NumberText.Of(shownEnergy);
         }
         ShowRunLevel();
     }

@@ -50,7 +50,7 @@ public class EquipDetail : Behaviour
     /// <summary>Label of the return button.</summary>
     public Text lag_ReturnWord = null!;
     /// <summary>Background height and close button height with the actions, and in the merge preview's reduced form.</summary>
-    public float fullHeight = 1200, fullCloseY = -630, previewHeight = 950, previewCloseY = -380;
+    public float fullHeight, fullCloseY, previewHeight, previewCloseY;
 
     /// <summary>Fills the panel for the piece of <paramref name="cellEquip"/>; the caller shows it.</summary>
     public void Init(CellEquip cellEquip, ItemData itemData, EquipData equipData, EquipSaveData equipSaveData, EquipLevelData equipLevelData)

@@ -10,8 +10,8 @@ namespace WarWagon.Game;
 /// </summary>
 public class EquipPage : TabPage
 {
-    /// <summary>The bag is this much shorter than the screen, in design pixels, plus the screen's extra height.</summary>
-    public const float ScrollViewBase = 640f;
+    /// <summary>Height of the bag at the design's screen height; a taller screen adds its extra height.</summary>
+    public float scrollViewBase;
 
     public MergePage mergePage = null!;
     /// <summary>The six body slot holders, slot n at index n − 1.</summary>
@@ -151,7 +151,7 @@ public class EquipPage : TabPage
     /// <summary>The bag takes the screen's height beyond the design's; its width stays.</summary>
     public void AdjustScrollViewHeight()
     {
-        scrollViewRect.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, Screen.height - GM.Ins.designHeight + ScrollViewBase);
+        scrollViewRect.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, Screen.height - GM.Ins.designHeight + scrollViewBase);
     }
 
     public void _InitLanguage()

@@ -13,8 +13,8 @@ namespace WarWagon.Game;
 /// </summary>
 public class MergePage : Behaviour
 {
-    /// <summary>The list is this much shorter than the screen, in design pixels, plus the screen's extra height.</summary>
-    public const float ScrollViewBase = 920f;
+    /// <summary>Height of the list at the design's screen height; a taller screen adds its extra height.</summary>
+    public float scrollViewBase;
     /// <summary>Pieces of this quality or more do not merge.</summary>
     public const int TopQuality = 6;
 
@@ -135,7 +135,7 @@ public class MergePage : Behaviour
     /// <summary>The list takes the screen's height beyond the design's; its width stays.</summary>
     public void AdjustScrollViewHeight()
     {
-        scrollViewRect.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, Screen.height - GM.Ins.designHeight + ScrollViewBase);
+        scrollViewRect.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, Screen.height - GM.Ins.designHeight + scrollViewBase);
     }
 
     public void _InitLanguage()

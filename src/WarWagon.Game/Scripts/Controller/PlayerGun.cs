@@ -164,8 +164,7 @@ public class PlayerGun : Behaviour
     public bool DetectEnemy()
     {
         target = Targeting.Nearest(fight, transform.position, livingOnly: true)?.transform;
-        if ((target == null || !target.gameObject.activeInHierarchy)
-            && tower.towerPoint.position.X > fight.curTowerPos.X && Weapon.CurrentShootPos() is { } shootPos)
+        if ((target == null || !target.gameObject.activeInHierarchy) && Targeting.TowerInReach(fight, tower) is { } shootPos)
             target = shootPos;
         return target != null;
     }
@@ -255,7 +254,7 @@ public class PlayerGun : Behaviour
     /// <summary>While the wagon stands at an enemy tower, the gun aims at the tower's shoot point.</summary>
     public void AimTower()
     {
-        if (Weapon.CurrentShootPos() is { } shootPos) target = shootPos;
+        if (Targeting.CurrentShootPos(fight) is { } shootPos) target = shootPos;
     }
 
     public void ResetAtkCD() => attackTimer = attackSpeed;

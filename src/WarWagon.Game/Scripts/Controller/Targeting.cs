@@ -30,6 +30,14 @@ public static class Targeting
         return nearest;
     }
 
+    /// <summary>The shoot point of the fight's current enemy tower, if the fight has one.</summary>
+    public static Transform? CurrentShootPos(FightManager fight) =>
+        fight.curTowerIndex >= 0 && fight.curTowerIndex < fight.towers.Count ? fight.curTower.shootPos : null;
+
+    /// <summary>The current enemy tower's shoot point once the wagon stands at the tower; none before.</summary>
+    public static Transform? TowerInReach(FightManager fight, PlayerTower wagon) =>
+        wagon.towerPoint.position.X > fight.curTowerPos.X ? CurrentShootPos(fight) : null;
+
     /// <summary>
     /// A kept target is still worth shooting from <paramref name="at"/>: it is active, within
     /// <paramref name="range"/> on the road's plane, and not a dead enemy. A target within range

@@ -209,16 +209,9 @@ public class Weapon : Behaviour
     {
         target = Targeting.Nearest(fight, transform.position, livingOnly: false)?.gameObject;
         if (weaponType == WeaponType.NAGA && (target == null || !target.activeInHierarchy)
-            && tower.towerPoint.position.X > fight.curTowerPos.X && CurrentShootPos() is { } shootPos)
+            && Targeting.TowerInReach(fight, tower) is { } shootPos)
             target = shootPos.gameObject;
         return target != null;
-    }
-
-    /// <summary>The shoot point of the current enemy tower, if the fight has one.</summary>
-    internal static Transform? CurrentShootPos()
-    {
-        FightManager fight = MainScene.Ins.FM;
-        return fight.curTowerIndex >= 0 && fight.curTowerIndex < fight.towers.Count ? fight.curTower.shootPos : null;
     }
 
     private void HandleEvent(TrackEntry entry, AnimationEvent e)

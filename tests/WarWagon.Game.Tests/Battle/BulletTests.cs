@@ -31,6 +31,21 @@ public sealed class BulletTests : IDisposable
         if (fliesOn) Assert.True(bullet.transform.position.X > 3f);
     }
 
+    [Theory]
+    [InlineData(ItemType.BULLET_SKILL, "HitIce")] // the ice arrow brings its own
+    [InlineData(ItemType.BULLET_WEAPON, "HitBone")] // a plain arrow shows what it hits
+    public void A_hit_bursts_in_the_look_of_the_projectile_or_else_of_the_enemy(ItemType arrow, string burst)
+    {
+        var enemy = battle.Enemy(1, 2f);
+        var health = enemy.GetComponent<Health>()!;
+        battle.Frames(1);
+        BattleFixture.Fire(arrow, new Vector3(0, 0.5f, 0), Vector2.UnitX, BulletType.PASS_ARROW);
+        battle.Seconds(0.6f);
+        Assert.True(health.curHealth < health.maxHealth);
+        var shown = health.hitBursts!.GetComponentsInChildren<EffectPlayer>(true); // each look has its own pool
+        Assert.Equal(burst, Assert.Single(shown).look.sprite?.name);
+    }
+
     [Fact]
     public void A_hit_reaches_the_health_of_the_nearest_parent()
     {
